@@ -1,0 +1,27 @@
+namespace Crovak.Engine;
+
+/// <summary>The project's settings, read from the content file "Engine".</summary>
+public sealed class EngineConfig
+{
+    public string ProductName { get; init; } = "";
+
+    public string ApplicationId { get; init; } = "";
+
+    /// <summary>The scenes in build order. The first is the one the game starts in.</summary>
+    public List<string> Scenes { get; init; } = [];
+
+    /// <summary>The physics layers' numbers by name.</summary>
+    public Dictionary<string, int> Layers { get; init; } = [];
+
+    /// <summary>The sorting layers from back to front; one of them is "Default".</summary>
+    public List<string> SortingLayers { get; init; } = [];
+
+    /// <summary>The number of the physics layer of that name.</summary>
+    public int Layer(string name) =>
+        Layers.TryGetValue(name, out int number) ? number : throw new ArgumentException($"unknown layer \"{name}\"");
+
+    public SortingLayer SortingLayer(string name) =>
+        SortingLayers.IndexOf(name) is >= 0 and var index
+            ? new SortingLayer(index - SortingLayers.IndexOf("Default"))
+            : throw new ArgumentException($"unknown sorting layer \"{name}\"");
+}

@@ -1,0 +1,82 @@
+namespace Crovak.Engine.Platform;
+
+/// <summary>The folder of the player's files, held by one running copy of the game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = ".lock";
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string path, FileStream held) => (Path, _lock) = (path, held);
+
+    public string Path { get; }
+
+    /// <summary>Makes the folder if need be, and takes hold of it. The system lets go when the process ends.</summary>
+    /// <exception cref="IOException">It is unusable or in use; the message is one line for the player.</exception>
+    public static DataFolder Open(string path)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            string lockFile = System.IO.Path.Combine(path, LockName);
+            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException failure) when (IsSharingViolation(failure))
+        {
+            throw new IOException($"the data folder \"{path}\" is in use by another running copy", failure);
+        }
+        catch (Exception failure) when (IsFileFailure(failure) || failure is ArgumentException)
+        {
+            throw new IOException($"the data folder \"{path}\" cannot be used: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>Whether an exception is the file system's refusal, as opposed to a fault of the program.</summary>
+    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string fileName) => System.IO.Path.Join(Path, fileName);
+
+    /// <summary>A file's bytes, or null when there is none. Throws when it is there but cannot be read.</summary>
+    public byte[]? Read(string fileName)
+    {
+        try
+        {
+            return File.ReadAllBytes(PathOf(fileName));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a file so that a failure or a kill at any moment leaves the old or the new one, whole.</summary>
+    public void Write(string fileName, ReadOnlySpan<byte> bytes)
+    {
+        string temporary = PathOf(fileName) + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, PathOf(fileName), overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file to a name that overwrites nothing, and answers with its new path.</summary>
+    public string SetAside(string fileName)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => FormattableString.Invariant($"{PathOf(fileName)}.damaged{number}"))
+            .First(candidate => !System.IO.Path.Exists(candidate));
+        File.Move(PathOf(fileName), aside);
+        return aside;
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static bool IsSharingViolation(IOException failure)
+    {
+        const int Linux = 11, MacOS = 35, Windows = unchecked((int)0x80070020);
+        return failure.HResult is Linux or MacOS or Windows;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Crovak.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

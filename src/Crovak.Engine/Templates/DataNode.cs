@@ -1,0 +1,96 @@
+namespace Crovak.Engine.Templates;
+
+/// <summary>A piece of JSON that remembers where it was written, so that a mistake can be pointed at.</summary>
+/// <param name="Value">
+/// Null, a <see cref="bool"/>, a <see cref="double"/>, a <see cref="string"/>, a list of nodes, or nodes by name.
+/// </param>
+public sealed record DataNode(object? Value, string File, int Line)
+{
+    public bool IsNull => Value is null;
+
+    public bool IsObject => Value is OrderedDictionary<string, DataNode>;
+
+    /// <summary>An object's members as written.</summary>
+    public IReadOnlyDictionary<string, DataNode> Members =>
+        Value as OrderedDictionary<string, DataNode> ?? throw Error("expected an object");
+
+    public IReadOnlyList<DataNode> Items => Value as IReadOnlyList<DataNode> ?? throw Error("expected a list");
+
+    /// <summary>An object's member, or null when it has none of that name.</summary>
+    public DataNode? this[string key] => Members.GetValueOrDefault(key);
+
+    public DataNode Require(string key) => this[key] ?? throw Error($"\"{key}\" is missing");
+
+    public bool AsBool() => Value as bool? ?? throw Error("expected true or false");
+
+    public string AsString() => Value as string ?? throw Error("expected a text");
+
+    public double AsDouble() => Value as double? ?? throw Error("expected a number");
+
+    public float AsFloat() => (float)AsDouble();
+
+    public int AsInt() => AsDouble() is var number && number == (int)number ? (int)number : throw Error("expected a whole number");
+
+    public float[] AsFloats(int count) =>
+        Items.Count == count ? [.. Items.Select(item => item.AsFloat())] : throw Error($"expected {count} numbers");
+
+    /// <summary>Two numbers, or one for both.</summary>
+    public Vector2 AsVector2() => Value is double both ? new Vector2((float)both) : new Vector2(AsFloats(2));
+
+    /// <summary>An enumeration's member by its number or its name, which may be in another case.</summary>
+    public object AsEnum(Type type) => Value switch
+    {
+        double => Enum.ToObject(type, AsInt()),
+        string name when Enum.TryParse(type, name, out object? exact) => exact,
+        string name when Enum.TryParse(type, name, ignoreCase: true, out object? member) => member,
+        _ => throw Error($"\"{Value}\" is no {type.Name}"),
+    };
+
+    /// <summary>Reads the text as a name that <paramref name="lookUp"/> knows, and points here when it does not.</summary>
+    public T AsName<T>(Func<string, T> lookUp)
+    {
+        try
+        {
+            return lookUp(AsString());
+        }
+        catch (ArgumentException unknown)
+        {
+            throw Error(unknown.Message);
+        }
+    }
+
+    /// <summary>Refuses an object that has any other member.</summary>
+    public void AllowOnly(params ReadOnlySpan<string> keys)
+    {
+        foreach (var (key, member) in Members)
+        {
+            if (!keys.Contains(key))
+            {
+                throw member.Error($"unknown key \"{key}\"");
+            }
+        }
+    }
+
+    /// <summary>A new object that counts as written here.</summary>
+    public DataNode NewObject(params IEnumerable<KeyValuePair<string, DataNode>> members) =>
+        this with { Value = new OrderedDictionary<string, DataNode>(members) };
+
+    /// <summary>Lays <paramref name="changes"/> over this node: objects merge key by key, all else is replaced.</summary>
+    public DataNode Merge(DataNode changes)
+    {
+        if (!IsObject || !changes.IsObject)
+        {
+            return changes;
+        }
+
+        var merged = new OrderedDictionary<string, DataNode>(Members);
+        foreach (var (key, change) in changes.Members)
+        {
+            merged[key] = this[key]?.Merge(change) ?? change;
+        }
+
+        return changes with { Value = merged };
+    }
+
+    public ContentException Error(string problem) => new(File, Line, problem);
+}

@@ -1,0 +1,7 @@
+namespace Crovak.Engine.Timing;
+
+/// <summary>Something under way that a routine can wait for.</summary>
+public interface IPending
+{
+    bool IsDone { get; }
+}

@@ -1,0 +1,10 @@
+namespace Crovak.Engine.Timing;
+
+internal enum WaitKind
+{
+    GameTime,
+    RealTime,
+    PhysicsStep,
+    Condition,
+    EndOfFrame,
+}
