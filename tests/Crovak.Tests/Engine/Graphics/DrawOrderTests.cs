@@ -1,0 +1,46 @@
+namespace Crovak.Tests.Engine.Graphics;
+
+public sealed class DrawOrderTests
+{
+    [Fact]
+    public void PicturesAreSortedByLayerOrderAndHierarchyWithGroupsKeptTogether()
+    {
+        using var content = new TestContent(("Stage.json", """
+            { "children": {
+              "front": { "SpriteView": { "sortingLayer": "Foreground", "order": -9 } },
+              "over": { "SpriteView": { "order": 3 } },
+              "group": { "SortGroup": { "order": 2 }, "children": {
+                "head": { "SpriteView": { "order": 50 } }, "foot": { "SpriteView": { "order": -50 } } } },
+              "later": { "SpriteView": { "order": 2 } },
+              "hidden": { "active": false, "SpriteView": {} },
+              "back": { "SpriteView": { "sortingLayer": "Background", "order": 9 } } } }
+            """));
+        using var driver = content.Start();
+        driver.Run.Scenes.Spawn("Stage");
+
+        var sorted = driver.Run.DrawOrder.Sort(driver.Run.Scenes).ToArray();
+
+        Assert.Equal("back foot head later over front", string.Join(' ', sorted.Select(picture => picture.Owner.Name)));
+    }
+
+    [Fact]
+    public void ASpriteIsDrawnAroundItsPivotAndNotAtAllOffScreen()
+    {
+        using var content = new TestContent(("Sheet.svg", """
+            <svg viewBox="0 0 300 300"><svg id="post" x="4" y="4" width="20" height="100" viewBox="-5 -100 20 100"/></svg>
+            """));
+        using var driver = content.Start();
+        var view = driver.Run.Scenes.Create("post").Add<SpriteView>();
+        (view.Sprite, view.Owner.LocalScale) = (content.Library.Load<Sprite>("Sheet/post"), new Vector2(-1, 1));
+        var list = new DrawList();
+
+        driver.Run.Draw(list);
+        var drawn = Assert.Single(list.Items.ToArray()).Corners.Bounds;
+        view.Owner.Position = new Vector2(7, 0);
+        driver.Run.Draw(list);
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(625, 360), drawn.Min), 0.01);
+        Assert.Equal(0, Vector2.Distance(new Vector2(645, 460), drawn.Max), 0.01);
+        Assert.Equal(0, list.Items.Length);
+    }
+}

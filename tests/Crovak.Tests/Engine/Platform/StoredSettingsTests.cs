@@ -1,0 +1,50 @@
+namespace Crovak.Tests.Engine.Platform;
+
+public sealed class StoredSettingsTests : IDisposable
+{
+    private readonly HeadlessDriver _driver = new();
+
+    private string SettingsFile => _driver.Run.Data.PathOf(StoredSettings.FileName);
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"sound\": 1.5}")]
+    [InlineData("{\"sound\": 0, \"mus")]
+    public void AnUnreadableFileIsSetAsideWithoutOverwritingAnEarlierOne(string damaged)
+    {
+        File.WriteAllText(SettingsFile + ".damaged1", "earlier");
+        File.WriteAllText(SettingsFile, damaged);
+
+        _driver.Restart();
+
+        Assert.Single(_driver.TakeErrors());
+        Assert.False(_driver.Run.Settings.Has("sound"));
+        Assert.Equal("earlier", File.ReadAllText(SettingsFile + ".damaged1"));
+        Assert.Equal(damaged, File.ReadAllText(SettingsFile + ".damaged2"));
+    }
+
+    [Fact]
+    public void ChangesAreWrittenThroughAndAFailedWriteLeavesTheOldFileWhole()
+    {
+        _driver.Run.Settings.SetInt("sound", 7);
+        _driver.Run.Settings.SetString("story", "一 \"two\"");
+        Directory.CreateDirectory(SettingsFile + ".tmp");
+        _driver.Run.Settings.SetInt("sound", 8);
+        Assert.Single(_driver.TakeErrors());
+
+        _driver.Restart();
+
+        Assert.Equal((7, "一 \"two\""), (_driver.Run.Settings.GetInt("sound"), _driver.Run.Settings.GetString("story")));
+    }
+
+    [Fact]
+    public void AFolderInUseCannotBeOpenedAgain()
+    {
+        var refusal = Assert.Throws<IOException>(() => DataFolder.Open(_driver.Run.Data.Path));
+
+        Assert.Contains("in use by another running copy", refusal.Message, StringComparison.Ordinal);
+    }
+}
