@@ -178,11 +178,11 @@ def jump():
     )
 
 
-@effect(-25)
+@effect(-26)
 def footstep():
     return mix(
-        (0, 1, thump(0.1, 115)),
-        (0, 0.7, noise(0.05).band(750, 1.5).struck()),
+        (0, 0.6, thump(0.1, 130)),
+        (0, 1, noise(0.08).band(700, 2).struck()),
         (0.06, 0.4, noise(0.07).band(1500, 1.2).low(4000).struck(0.004)),
     ).room(0.2, 0.14)
 
@@ -308,9 +308,9 @@ def gun_switch():
 def explosion():
     return mix(
         (0, 1, shot(0.5, 5000, 60)),
-        (0, 1, noise(1.5).low([1500, 420, 200, 110]).flutter([19, 7], 0.4).struck(0.01)),
+        (0, 1, noise(1.5).low([2000, 800, 400, 200]).flutter([19, 7], 0.4).shape([1, 0.5, 0.2, 0.06, 0])),
         (0, 0.7, thump(1.1, 48)),
-        (0.2, 0.1, crumbs(1.1, 1900, 110)),
+        (0.2, 0.2, crumbs(1.1, 1900, 110)),
     ).drive(2).room(0.4, 0.18)
 
 
