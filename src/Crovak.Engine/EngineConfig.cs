@@ -7,6 +7,9 @@ public sealed class EngineConfig
 
     public string ApplicationId { get; init; } = "";
 
+    /// <summary>The resource path of the font of texts that name none.</summary>
+    public string DefaultFont { get; init; } = "";
+
     /// <summary>The scenes in build order. The first is the one the game starts in.</summary>
     public List<string> Scenes { get; init; } = [];
 

@@ -29,6 +29,7 @@ public sealed class Run : IDisposable
         CosmeticRandom = new RandomSource(~options.Seed);
         Settings = new StoredSettings(Data, Log);
         Scenes = new SceneGraph(this);
+        Ui = new UiInput(this);
         Scheduler = new Scheduler(Time, Log);
         MakeCurrent();
     }
@@ -55,6 +56,8 @@ public sealed class Run : IDisposable
     public SceneGraph Scenes { get; }
 
     public InputState Input { get; } = new();
+
+    public UiInput Ui { get; }
 
     public DataFolder Data { get; }
 
@@ -137,6 +140,7 @@ public sealed class Run : IDisposable
         }
 
         Components.StartPending();
+        Ui.Dispatch();
         Components.Call(Hook.Step);
         Scheduler.Advance();
         Components.Call(Hook.Pose);

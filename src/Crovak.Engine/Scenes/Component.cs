@@ -141,7 +141,7 @@ public abstract partial class Component
     /// <summary>Called only on a component that has woken.</summary>
     protected virtual void OnDestroyed() { }
 
-    /// <summary>The component's own object has a new parent. Called on inactive objects too.</summary>
+    /// <summary>Its own object, active or not, has a new parent and as yet its old local placement.</summary>
     protected virtual void OnParentChanged() { }
 
     /// <summary>The application has gone to the background, or has come back.</summary>

@@ -94,14 +94,14 @@ public sealed partial class SceneObject
         Parent = parent;
         Siblings.Add(this);
         Invalidate();
-        if (keepWorldPlace)
-        {
-            (Position, Angle, Scale) = (position, angle, scale);
-        }
-
         for (int i = 0; i < _components.Count; i++)
         {
             _components[i].Call(Hook.ParentChanged);
+        }
+
+        if (keepWorldPlace)
+        {
+            (Position, Angle, Scale) = (position, angle, scale);
         }
 
         RefreshActivity();

@@ -1,0 +1,7 @@
+namespace Crovak.Engine.Ui;
+
+/// <summary>Hears of a press that began and ended on it.</summary>
+public interface IPointerClickHandler : IPressHandler
+{
+    void OnPointerClick(PointerEvent pointer);
+}

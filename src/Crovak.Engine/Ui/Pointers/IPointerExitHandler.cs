@@ -1,0 +1,7 @@
+namespace Crovak.Engine.Ui;
+
+/// <summary>Hears of a pointer sliding off it or being lifted from it.</summary>
+public interface IPointerExitHandler : IHoverHandler
+{
+    void OnPointerExit(PointerEvent pointer);
+}
