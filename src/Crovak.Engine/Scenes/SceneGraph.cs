@@ -3,7 +3,8 @@ namespace Crovak.Engine.Scenes;
 /// <summary>All objects of a run: makes them, finds them, destroys them, and swaps one scene for the next.</summary>
 public sealed class SceneGraph
 {
-    private const string SceneFolder = "Scenes/";
+    /// <summary>What makes a scene's name the resource path of its template.</summary>
+    public const string SceneFolder = "Scenes/";
 
     private readonly Run _run;
     private readonly Queue<SceneObject> _doomedObjects = new();

@@ -1,0 +1,101 @@
+using Crovak.Desktop.Text;
+using Crovak.Desktop.Windowing;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Crovak.Desktop.Rendering;
+
+/// <summary>Draws the engine's draw items with the graphics card.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly SheetCache _sheets;
+    private readonly LabelCache _labels;
+    private readonly QuadBatch _batch;
+    private readonly Texture2D _white;
+
+    public Renderer(GraphicsDevice device, SheetCache sheets, ContentLibrary content)
+    {
+        (_device, _sheets) = (device, sheets);
+        _labels = new LabelCache(device, new LabelRasteriser(content));
+        _batch = new QuadBatch(device);
+        _white = new Texture2D(device, 1, 1);
+        _white.SetData([uint.MaxValue]);
+    }
+
+    /// <summary>Draws a picture into an area of the window, and blackens the rest.</summary>
+    public void Draw(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area)
+    {
+        var window = _device.PresentationParameters.Bounds;
+        if (area != window)
+        {
+            _batch.Begin(window, Color.Black);
+        }
+
+        DrawItems(items, background, area);
+    }
+
+    /// <summary>Draws a picture of any size without showing it.</summary>
+    public SKBitmap Capture(ReadOnlySpan<DrawItem> items, Color background, int width, int height)
+    {
+        using var target = new RenderTarget2D(_device, width, height);
+        _device.SetRenderTarget(target);
+        DrawItems(items, background, target.Bounds);
+        _device.SetRenderTarget(null);
+        return Pixels.Download(target);
+    }
+
+    public void Dispose()
+    {
+        _labels.Dispose();
+        _batch.Dispose();
+        _white.Dispose();
+    }
+
+    private void DrawItems(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area)
+    {
+        var scale = new Vector2(area.Width, area.Height) / GraphicsWindow.StandardSize;
+        _labels.BeginPicture(Math.Min(scale.X, scale.Y));
+        _sheets.Refresh(_device);
+        _batch.Begin(area, background);
+        foreach (ref readonly var item in items)
+        {
+            if (item.Text is { } text)
+            {
+                DrawText(item, text);
+            }
+            else if (item.Sprite is not { } sprite)
+            {
+                _batch.Add(_white, item.Corners, Quad.Unit, item.Paint, solid: true);
+            }
+            else if (_sheets.Get(sprite.Sheet, _device) is { } atlas)
+            {
+                var texture = item.Paint.Grey ? atlas.Grey : atlas.Texture;
+                _batch.Add(texture, item.Corners, item.Source.Transform(atlas.Locate(sprite)), item.Paint, sprite.IsOpaque);
+            }
+        }
+
+        _batch.Flush();
+    }
+
+    private void DrawText(in DrawItem item, TextBlock text)
+    {
+        var origin = item.Corners.BottomLeft;
+        var across = (item.Corners.BottomRight - origin) / text.Box.X;
+        var up = (item.Corners.TopLeft - origin) / text.Box.Y;
+        if (_labels.Get(text, Math.Max(across.Length(), up.Length()), item.Paint.Grey) is not { } label)
+        {
+            return;
+        }
+
+        // A label whose pixels are the screen's own size is sharpest on whole pixels.
+        const float Tolerance = 1e-3f;
+        if (Vector2.Distance(across / label.Scale, Vector2.UnitX) < Tolerance)
+        {
+            origin = Vector2.Round(origin);
+        }
+
+        var corners = new Quad(label.Bounds).Transform(new Matrix3x2(across.X, across.Y, up.X, up.Y, origin.X, origin.Y));
+        _batch.Add(label.Texture, corners, Label.Source, item.Paint, solid: false);
+    }
+}

@@ -1,0 +1,152 @@
+using SkiaSharp;
+
+namespace Crovak.Desktop.Rendering;
+
+/// <summary>The sheets that are ready to draw. Other threads rasterise them; only a sheet never seen is waited for.</summary>
+public sealed class SheetCache(Log log) : IDisposable
+{
+    /// <summary>Each sheet in the making takes memory twice over, so only a few are made at a time.</summary>
+    private const int MaxWorkers = 3;
+
+    private readonly TaskScheduler _workers =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MaxWorkers).ConcurrentScheduler;
+
+    private readonly Dictionary<SpriteSheet, Entry> _entries = [];
+    private MediaSet? _media;
+    private int _requested;
+
+    /// <summary>Screen pixels per pixel of art. After a change, each old picture serves until its successor is ready.</summary>
+    public float Density { get; set; } = 1;
+
+    /// <summary>Starts on what a scene wants. A new scene frees all that it neither wants nor shows.</summary>
+    public void Prepare(MediaSet media, ReadOnlySpan<DrawItem> shown = default)
+    {
+        if (media != _media)
+        {
+            (_media, _requested) = (media, 0);
+            KeepOnly(media, shown);
+        }
+
+        Request(shown);
+        while (_requested < media.Sheets.Count)
+        {
+            Request(media.Sheets[_requested++]);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+        {
+            entry.Free();
+        }
+
+        _entries.Clear();
+    }
+
+    /// <summary>Takes in the sheets that have been finished, and starts anew on those of another density.</summary>
+    internal void Refresh(GraphicsDevice device)
+    {
+        foreach (var (sheet, entry) in _entries)
+        {
+            if (entry.Work is { IsCompleted: true })
+            {
+                Collect(sheet, entry, device);
+            }
+
+            if (entry is { Work: null, Atlas: not null } && entry.Density != SheetRasteriser.DensityFor(sheet, Density))
+            {
+                Start(sheet, entry);
+            }
+        }
+    }
+
+    /// <summary>A sheet's picture, waited for if there is none yet; null if it cannot be drawn.</summary>
+    internal Atlas? Get(SpriteSheet sheet, GraphicsDevice device)
+    {
+        var entry = Request(sheet);
+        if (entry.Atlas is null)
+        {
+            Collect(sheet, entry, device);
+        }
+
+        return entry.Atlas;
+    }
+
+    private void Request(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Sprite is { } sprite)
+            {
+                Request(sprite.Sheet);
+            }
+        }
+    }
+
+    private Entry Request(SpriteSheet sheet)
+    {
+        if (!_entries.TryGetValue(sheet, out var entry))
+        {
+            Start(sheet, _entries[sheet] = entry = new Entry());
+        }
+
+        return entry;
+    }
+
+    private void Start(SpriteSheet sheet, Entry entry)
+    {
+        float density = entry.Density = SheetRasteriser.DensityFor(sheet, Density);
+        entry.Work = Task.Factory.StartNew(
+            () => SheetRasteriser.Rasterise(sheet, density), CancellationToken.None, TaskCreationOptions.None, _workers);
+    }
+
+    private void Collect(SpriteSheet sheet, Entry entry, GraphicsDevice device)
+    {
+        if (entry.Work is not { } work)
+        {
+            return;
+        }
+
+        entry.Work = null;
+        Task.WaitAny(work);
+        if (work.Exception is { } failure)
+        {
+            log.Error($"{sheet.Path}.svg cannot be drawn: {failure.GetBaseException().Message}");
+            return;
+        }
+
+        using var bitmap = work.Result;
+        entry.Atlas?.Dispose();
+        entry.Atlas = new Atlas(Pixels.Upload(device, bitmap), entry.Density);
+    }
+
+    private void KeepOnly(MediaSet media, ReadOnlySpan<DrawItem> shown)
+    {
+        HashSet<SpriteSheet?> kept = [.. media.Sheets, .. shown.ToArray().Select(item => item.Sprite?.Sheet)];
+        foreach (var (sheet, entry) in _entries)
+        {
+            if (!kept.Contains(sheet))
+            {
+                entry.Free();
+                _entries.Remove(sheet);
+            }
+        }
+    }
+
+    private sealed class Entry
+    {
+        public Atlas? Atlas { get; set; }
+
+        public Task<SKBitmap>? Work { get; set; }
+
+        /// <summary>The density of the latest work.</summary>
+        public float Density { get; set; }
+
+        public void Free()
+        {
+            Atlas?.Dispose();
+            Work?.ContinueWith(static work => work.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
+}

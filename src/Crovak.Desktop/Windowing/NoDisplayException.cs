@@ -1,0 +1,4 @@
+namespace Crovak.Desktop.Windowing;
+
+/// <summary>No window can be opened. The message is one line for the player.</summary>
+public sealed class NoDisplayException(string reason) : Exception($"cannot open a window: {reason}");
