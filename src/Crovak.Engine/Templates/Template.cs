@@ -8,11 +8,11 @@ public sealed class Template : IContentAsset<Template>, IUsesMedia
 
     private readonly Lazy<List<TemplateNode>> _nodes;
 
-    private Template(ContentLibrary content, string path)
+    private Template(ContentLibrary content, string path, DataNode? written = null)
     {
         Path = path;
         Name = System.IO.Path.GetFileName(path);
-        _nodes = new(() => Compile(content));
+        _nodes = new(() => Compile(content, written));
     }
 
     public string Path { get; }
@@ -22,6 +22,10 @@ public sealed class Template : IContentAsset<Template>, IUsesMedia
 
     public static Template? Read(ContentLibrary content, string path) =>
         content.FindFile(path + ".json") is null ? null : new Template(content, path);
+
+    /// <summary>A template that no file holds, from its JSON.</summary>
+    public static Template Parse(ContentLibrary content, string name, string json) =>
+        new(content, name, DataParser.Parse(System.Text.Encoding.UTF8.GetBytes(json), name));
 
     /// <summary>Reads and checks the file now.</summary>
     /// <exception cref="ContentException">The file is wrong.</exception>
@@ -58,9 +62,9 @@ public sealed class Template : IContentAsset<Template>, IUsesMedia
     /// <summary>Builds the template as a scene: its children become roots.</summary>
     internal List<SceneObject> BuildChildren(Run run) => Build(run, null).Dissolve();
 
-    private List<TemplateNode> Compile(ContentLibrary content)
+    private List<TemplateNode> Compile(ContentLibrary content, DataNode? written)
     {
-        var written = content.ReadData(Path) ?? throw new ContentException($"the content has lost \"{Path}\"");
+        written ??= content.ReadData(Path) ?? throw new ContentException($"the content has lost \"{Path}\"");
         List<TemplateNode> nodes = [];
         _ = new TemplateNode(content, Name + InstanceSuffix, new TemplateFlattener(content).Flatten(written), null, nodes);
         nodes.ForEach(node => node.BindValues(content));

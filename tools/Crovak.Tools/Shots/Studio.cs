@@ -1,0 +1,83 @@
+using Crovak.Desktop.Rendering;
+using Crovak.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Crovak.Tools.Shots;
+
+/// <summary>Takes shots: plays each without a window, and draws it with the game's own renderer.</summary>
+public sealed class Studio : IDisposable
+{
+    private const string CaptionFont = "Fonts/Nunito";
+
+    /// <summary>These pictures are looked at once: writing them fast matters more than their size.</summary>
+    private static readonly SKPngEncoderOptions Encoding = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
+
+    private readonly GraphicsWindow _window = GraphicsWindow.OpenHidden();
+    private readonly RecordingHost _drawingLog = new("en");
+    private readonly DriverOptions _options;
+    private readonly SheetCache _sheets;
+    private readonly Renderer _renderer;
+
+    public Studio(DriverOptions options)
+    {
+        _options = options;
+        _sheets = new SheetCache(new Log(_drawingLog)) { Density = options.ScreenSize.Y / GraphicsWindow.StandardSize.Y };
+        _renderer = new Renderer(_window.GraphicsDevice, _sheets, options.Content);
+    }
+
+    /// <summary>Writes a shot's picture, and answers with what went wrong. A failed script is pictured where it stopped.</summary>
+    public List<string> Take(Shot shot, string file)
+    {
+        using var game = new HeadlessDriver(_options);
+        List<Frame> frames = [];
+        game.Run.Log.Guard(() => Play(shot, game, frames), null);
+        if (frames.Count == 0)
+        {
+            frames.Add(Frame.Of(game.Run));
+        }
+
+        var picture = shot.Frames > 1 ? Filmstrip.Join(frames, shot.CloseUp, _options.Content.Load<FontFace>(CaptionFont)) : frames[0];
+        _sheets.Prepare(game.Run.Scenes.Media, picture.Items);
+        Save(picture, file);
+
+        game.Run.Dispose();
+        List<string> errors = [.. game.TakeErrors().Concat(_drawingLog.Errors).Distinct()];
+        _drawingLog.Errors.Clear();
+        return errors;
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _sheets.Dispose();
+        _window.Dispose();
+    }
+
+    private static void Play(Shot shot, HeadlessDriver game, List<Frame> frames)
+    {
+        if (shot.Scene is not null)
+        {
+            game.Restart(shot.Scene);
+        }
+
+        shot.Script(game);
+        frames.Add(Frame.Of(game.Run));
+        while (frames.Count < shot.Frames)
+        {
+            shot.NextFrame(game);
+            frames.Add(Frame.Of(game.Run));
+        }
+    }
+
+    private void Save(Frame picture, string file)
+    {
+        new FileInfo(file).Directory?.Create();
+        using var bitmap = _renderer.Capture(picture.Items, picture.Background, (int)picture.Size.X, (int)picture.Size.Y);
+        using var pixels = bitmap.PeekPixels();
+        using var stream = File.Create(file);
+        if (!pixels.Encode(stream, Encoding))
+        {
+            throw new IOException($"{file} could not be written");
+        }
+    }
+}
