@@ -16,6 +16,12 @@ public sealed class EngineConfig
     /// <summary>The physics layers' numbers by name.</summary>
     public Dictionary<string, int> Layers { get; init; } = [];
 
+    /// <summary>For a physics layer, the layers that it meets; each pair need be named only once.</summary>
+    public Dictionary<string, List<string>> Collisions { get; init; } = [];
+
+    /// <summary>Units per second squared.</summary>
+    public Vector2 Gravity { get; init; }
+
     /// <summary>The sorting layers from back to front; one of them is "Default".</summary>
     public List<string> SortingLayers { get; init; } = [];
 

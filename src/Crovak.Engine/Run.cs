@@ -11,6 +11,7 @@ public sealed class Run : IDisposable
     private static readonly AsyncLocal<Run?> Ambient = new();
 
     private readonly ConcurrentQueue<Action> _posted = new();
+    private PhysicsWorld? _physics;
     private double _backlog;
     private bool _disposed;
 
@@ -54,6 +55,9 @@ public sealed class Run : IDisposable
     public RandomSource CosmeticRandom { get; }
 
     public SceneGraph Scenes { get; }
+
+    /// <summary>The bodies and shapes. A scene without any never makes it.</summary>
+    public PhysicsWorld Physics => _physics ??= new PhysicsWorld(Config);
 
     public InputState Input { get; } = new();
 
@@ -140,6 +144,11 @@ public sealed class Run : IDisposable
         }
 
         Components.StartPending();
+        if (Time.Delta > 0)
+        {
+            _physics?.Step(Time.Delta);
+        }
+
         Ui.Dispatch();
         Components.Call(Hook.Step);
         Scheduler.Advance();

@@ -3,6 +3,8 @@ namespace Crovak.Engine.Scenes;
 // Where an object is. Local values are the truth; world values are worked out when asked for.
 public sealed partial class SceneObject
 {
+    private const float ParkedFrom = 5000;
+
     private Matrix3x2 _world;
     private bool _worldIsStale = true;
     private int _placementVersion;
@@ -61,6 +63,9 @@ public sealed partial class SceneObject
             return _placementVersion;
         }
     }
+
+    /// <summary>Whether it lies far out, where pools keep active objects. There it is neither simulated nor posed.</summary>
+    public bool IsParked => Position is { X: > ParkedFrom, Y: > ParkedFrom };
 
     private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;
 

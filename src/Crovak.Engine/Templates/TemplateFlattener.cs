@@ -1,9 +1,10 @@
 namespace Crovak.Engine.Templates;
 
-/// <summary>Resolves "extends", deep child paths and removals, leaving one plain tree of objects.</summary>
+/// <summary>Resolves "extends", "rig", deep child paths and removals, leaving one plain tree of objects.</summary>
 internal sealed class TemplateFlattener(ContentLibrary content)
 {
     private const string Extends = "extends";
+    private const string Rig = "rig";
     private const string Children = "children";
 
     private readonly HashSet<string> _beingRead = [];
@@ -19,8 +20,14 @@ internal sealed class TemplateFlattener(ContentLibrary content)
             inherited = ReadBase(extends);
         }
 
+        if (written[Rig] is { } rig)
+        {
+            var definition = content.Find<RigDefinition>(rig.AsString()) ?? throw rig.Error($"there is no rig \"{rig.Value}\"");
+            inherited = Apply(inherited, definition.Expansion);
+        }
+
         var members = MembersOf(inherited);
-        foreach (var (key, value) in written.Members.Where(member => member.Key != Extends))
+        foreach (var (key, value) in written.Members.Where(member => member.Key is not (Extends or Rig)))
         {
             if (key == Children)
             {
