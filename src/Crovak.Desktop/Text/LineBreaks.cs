@@ -20,7 +20,7 @@ internal static class LineBreaks
         {
             var (before, after) = (paragraph[at - 1], paragraph[at]);
             bool allowed = anywhere || before is ' ' or Invisible || IsIdeographic(before) || IsIdeographic(after);
-            if (allowed && after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
+            if (allowed && after is not (' ' or Invisible) && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
             {
                 yield return paragraph[start..at];
                 start = at;

@@ -28,8 +28,14 @@ public class GraphicsWindow : Xna.Game
     /// <exception cref="NoDisplayException">There is no display, or it offers no OpenGL.</exception>
     protected static T Open<T>(Func<T> create) where T : GraphicsWindow
     {
-        // Without a display, SDL quietly settles for a driver that shows nothing.
-        if (!IsDisplayNamed() || Sdl.StartVideo() is null or "offscreen" or "dummy")
+        // Left to itself, SDL would look for Wayland all the same, and that complains on the terminal.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
+        // Without a display, SDL may quietly settle for a driver that shows nothing.
+        if (Sdl.StartVideo() is null or "offscreen" or "dummy")
         {
             throw new NoDisplayException("there is no display");
         }
@@ -45,8 +51,4 @@ public class GraphicsWindow : Xna.Game
             throw new NoDisplayException($"the display offers no OpenGL ({failure.Message})");
         }
     }
-
-    private static bool IsDisplayNamed() => !OperatingSystem.IsLinux()
-        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
-        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 }
