@@ -9,7 +9,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private const int Corners = 4;
 
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => (short)((quad * Corners) + corner)))];
+    [
+        .. from quad in Enumerable.Range(0, Capacity)
+           from corner in (int[])[0, 1, 2, 0, 2, 3]
+           select (short)((quad * Corners) + corner),
+    ];
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity * Corners];
     private readonly SpriteEffect _effect = new(device);
@@ -18,15 +22,15 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private Xna.Rectangle _area;
     private int _count;
 
-    /// <summary>Fills an area of the target with a colour, and has the coming quads drawn in it.</summary>
-    public void Begin(Xna.Rectangle area, Color background)
+    /// <summary>Fills the whole target with a colour, and has the coming quads drawn in an area of it.</summary>
+    public void Begin(Xna.Rectangle target, Color background, Xna.Rectangle area)
     {
         device.RasterizerState = _clipped;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
-        device.Viewport = new(area);
-        device.ScissorRectangle = _area = area;
+        device.Viewport = new(target);
         device.Clear(ClearOptions.Target, new Xna.Color(background.R, background.G, background.B), 0, 0);
+        device.Viewport = new(_area = area);
     }
 
     /// <param name="corners">Pixels from the area's bottom left.</param>

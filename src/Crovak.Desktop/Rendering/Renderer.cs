@@ -24,23 +24,15 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws a picture into an area of the window, and blackens the rest.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area)
-    {
-        var window = _device.PresentationParameters.Bounds;
-        if (area != window)
-        {
-            _batch.Begin(window, Color.Black);
-        }
-
-        DrawItems(items, background, area);
-    }
+    public void Draw(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area) =>
+        Draw(items, background, area, _device.PresentationParameters.Bounds);
 
     /// <summary>Draws a picture of any size without showing it.</summary>
     public SKBitmap Capture(ReadOnlySpan<DrawItem> items, Color background, int width, int height)
     {
         using var target = new RenderTarget2D(_device, width, height);
         _device.SetRenderTarget(target);
-        DrawItems(items, background, target.Bounds);
+        Draw(items, background, target.Bounds, target.Bounds);
         _device.SetRenderTarget(null);
         return Pixels.Download(target);
     }
@@ -52,12 +44,18 @@ public sealed class Renderer : IDisposable
         _white.Dispose();
     }
 
-    private void DrawItems(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area)
+    private void Draw(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area, Xna.Rectangle target)
     {
         var scale = new Vector2(area.Width, area.Height) / GraphicsWindow.StandardSize;
         _labels.BeginPicture(Math.Min(scale.X, scale.Y));
         _sheets.Refresh(_device);
-        _batch.Begin(area, background);
+        _batch.Begin(target, area == target ? background : Color.Black, area);
+        if (area != target)
+        {
+            var screen = new Quad(new Rect(0, 0, area.Width, area.Height));
+            _batch.Add(_white, screen, Quad.Unit, new Paint(background), solid: true);
+        }
+
         foreach (ref readonly var item in items)
         {
             if (item.Text is { } text)

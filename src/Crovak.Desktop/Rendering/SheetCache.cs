@@ -34,7 +34,10 @@ public sealed class SheetCache(Log log) : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    /// <summary>Frees every sheet.</summary>
+    public void Clear()
     {
         foreach (var entry in _entries.Values)
         {

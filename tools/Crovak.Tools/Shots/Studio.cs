@@ -8,6 +8,7 @@ namespace Crovak.Tools.Shots;
 public sealed class Studio : IDisposable
 {
     private const string CaptionFont = "Fonts/Nunito";
+    private const float CloseUpDensity = 2;
 
     /// <summary>These pictures are looked at once: writing them fast matters more than their size.</summary>
     private static readonly SKPngEncoderOptions Encoding = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 3);
@@ -21,7 +22,7 @@ public sealed class Studio : IDisposable
     public Studio(DriverOptions options)
     {
         _options = options;
-        _sheets = new SheetCache(new Log(_drawingLog)) { Density = options.ScreenSize.Y / GraphicsWindow.StandardSize.Y };
+        _sheets = new SheetCache(new Log(_drawingLog));
         _renderer = new Renderer(_window.GraphicsDevice, _sheets, options.Content);
     }
 
@@ -37,6 +38,7 @@ public sealed class Studio : IDisposable
         }
 
         var picture = shot.Frames > 1 ? Filmstrip.Join(frames, shot.CloseUp, _options.Content.Load<FontFace>(CaptionFont)) : frames[0];
+        UseDensity(shot.CloseUp ? CloseUpDensity : _options.ScreenSize.Y / GraphicsWindow.StandardSize.Y);
         _sheets.Prepare(game.Run.Scenes.Media, picture.Items);
         Save(picture, file);
 
@@ -66,6 +68,15 @@ public sealed class Studio : IDisposable
         {
             shot.NextFrame(game);
             frames.Add(Frame.Of(game.Run));
+        }
+    }
+
+    private void UseDensity(float density)
+    {
+        if (density != _sheets.Density)
+        {
+            _sheets.Clear();
+            _sheets.Density = density;
         }
     }
 

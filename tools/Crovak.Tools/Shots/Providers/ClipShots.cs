@@ -1,5 +1,3 @@
-using Crovak.Engine.Animation;
-
 namespace Crovak.Tools.Shots.Providers;
 
 /// <summary>A filmstrip of each clip of each rig, from its first moment to its last.</summary>
