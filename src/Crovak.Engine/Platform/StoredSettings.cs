@@ -44,6 +44,13 @@ public sealed class StoredSettings
         }
     }
 
+    /// <summary>Forgets every setting.</summary>
+    public void Clear()
+    {
+        _values.Clear();
+        Save();
+    }
+
     private void Set(string key, object value)
     {
         _values[key] = value;

@@ -1,0 +1,7 @@
+/// <summary>The shape of a hit box.</summary>
+public enum BoxType
+{
+    Circle,
+    Square,
+    Ray,
+}

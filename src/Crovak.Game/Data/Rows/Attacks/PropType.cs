@@ -1,0 +1,6 @@
+/// <summary>What an attack launches.</summary>
+public enum PropType
+{
+    Projectile,
+    DamageBox,
+}

@@ -1,0 +1,7 @@
+/// <summary>How a projectile turns in flight.</summary>
+public enum RotateType
+{
+    Freezing,
+    WithVelocity,
+    Random,
+}

@@ -1,0 +1,28 @@
+/// <summary>The kinds of buff; each has a component of its name.</summary>
+public enum BuffType
+{
+    None,
+    Buff_Summon,
+    Buff_PassThrough,
+    Buff_SuperArmor,
+    Buff_Rush,
+    Buff_SlowDown,
+    Buff_ImmediatelyDie,
+    Buff_Dizzy,
+    Buff_FinalDamageChange,
+    Buff_Freeze,
+    Buff_AntiFreeze,
+    Buff_FinalDamageChange_Distance,
+    Buff_FinalDamageChange_Time,
+    Buff_AutoCure,
+    Buff_FirstAttackAward,
+    Buff_PassThrough_Temp,
+    Buff_Recover,
+    Buff_AntiFreeze_Temp,
+    Buff_AntiDizzy,
+    Buff_Invincible,
+    Buff_InfiniteDefence,
+    Buff_InfiniteHP,
+    Buff_AntiStiff,
+    Buff_Summon2,
+}

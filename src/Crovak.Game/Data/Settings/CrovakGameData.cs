@@ -1,0 +1,47 @@
+/// <summary>The game's configuration, and the state of the current game. Each run starts from the asset's values.</summary>
+/// <remarks>An actor of a scene that has ended stays referred to, but dead: ask whether it <c>Exists()</c>.</remarks>
+public sealed class CrovakGameData : NorvConfigAsset
+{
+    public string userId = "";
+    public GameMode currentGameMode;
+    public string currentChapterId = "";
+    public string currentStageId = "";
+
+    /// <summary>The noise level, in the units of the stage's <see cref="StageData.Noise"/>.</summary>
+    public float noise;
+
+    public StageDifficulty currentStageDifficulty;
+
+    /// <summary>The shooter's opponents killed since the run began.</summary>
+    public int EndlessTotalKills;
+
+    public int waves;
+
+    /// <summary>The look of the floating damage numbers.</summary>
+    public HUDTextConfig BloodTextConfig = new();
+
+    public GizmoConfig GizmoConfig = new();
+    public Sprite[] BloodBarSprite = [];
+
+    /// <summary>The markers that may be shown over the gunner's head.</summary>
+    public Template[] CharacterHeadIconPrefab = [];
+
+    /// <summary>The stages' backgrounds, by <see cref="StageData.map"/>.</summary>
+    public Template[] BGPrefab = [];
+
+    public Sprite[] StorySprite = [];
+
+    public static CrovakGameData Instance => Run.Current.Singles.Get<CrovakGameData>();
+
+    /// <summary>The ammunition of the gun in the gunner's hand.</summary>
+    public IGunInfo? IGunInfo { get; set; }
+
+    /// <summary>The row of <see cref="currentStageId"/>.</summary>
+    public StageData CurrentStage => GameData.Instance.stageDataDictionary[currentStageId];
+
+    public override void Init()
+    {
+        base.Init();
+        Run.Current.Singles.Set(this);
+    }
+}

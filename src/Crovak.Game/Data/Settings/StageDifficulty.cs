@@ -1,0 +1,7 @@
+/// <summary>How hard a stage is.</summary>
+public enum StageDifficulty
+{
+    Easy,
+    Normal,
+    Hard,
+}

@@ -1,0 +1,2 @@
+/// <summary>Loads the table of <see cref="AIData"/> rows.</summary>
+public sealed class AIDataManager : TableLoader<AIData>;

@@ -1,0 +1,2 @@
+/// <summary>Loads the table of <see cref="AttackData"/> rows.</summary>
+public sealed class AttackDataManager : TableLoader<AttackData>;

@@ -1,0 +1,2 @@
+/// <summary>Loads the table of <see cref="DamageBoxData"/> rows.</summary>
+public sealed class DamageBoxDataManager : TableLoader<DamageBoxData>;

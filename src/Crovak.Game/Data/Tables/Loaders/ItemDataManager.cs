@@ -1,0 +1,2 @@
+/// <summary>Loads the table of <see cref="ItemData"/> rows.</summary>
+public sealed class ItemDataManager : TableLoader<ItemData>;

@@ -1,0 +1,2 @@
+/// <summary>Loads the table of <see cref="MonsterData"/> rows.</summary>
+public sealed class MonsterDataManager : TableLoader<MonsterData>;

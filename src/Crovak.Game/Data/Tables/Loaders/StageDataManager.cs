@@ -1,0 +1,2 @@
+/// <summary>Loads the table of <see cref="StageData"/> rows.</summary>
+public sealed class StageDataManager : TableLoader<StageData>;

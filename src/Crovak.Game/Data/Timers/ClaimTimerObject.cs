@@ -1,0 +1,55 @@
+namespace NorvGame;
+
+/// <summary>Says when a periodic reward may be claimed again, and counts the claims. It lasts between runs.</summary>
+public sealed class ClaimTimerObject
+{
+    private const int NeverClaimed = -1;
+
+    public string timerName = "";
+
+    /// <summary>Seconds between two claims.</summary>
+    public int period;
+
+    /// <summary>Whether the first claim may be made at once.</summary>
+    public bool startAvailable;
+
+    /// <summary>Whether a claim was possible at the last <see cref="Refresh"/>.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>One less than the number of claims at the last <see cref="Refresh"/>. A missed day does not reset it.</summary>
+    public int ContinuePeriods { get; private set; } = NeverClaimed;
+
+    private static StoredSettings Settings => Run.Current.Settings;
+
+    private static int Now => TimeManager.Instance.TimeStamp;
+
+    private string keyTimeStamp => timerName + "_time_stamp";
+
+    private string keyContinuePeriods => timerName + "_continue_periods";
+
+    public void Init()
+    {
+        if (!Settings.Has(keyTimeStamp))
+        {
+            Settings.SetInt(keyTimeStamp, startAvailable ? Now - period : Now);
+        }
+
+        ContinuePeriods = Settings.GetInt(keyContinuePeriods, NeverClaimed);
+    }
+
+    public void Refresh()
+    {
+        IsReady = GetTimeToClaim() == 0;
+        ContinuePeriods = Settings.GetInt(keyContinuePeriods, NeverClaimed);
+    }
+
+    /// <summary>Records a claim, ready or not. The properties show it after the next <see cref="Refresh"/>.</summary>
+    public void Claim()
+    {
+        Settings.SetInt(keyTimeStamp, Now);
+        Settings.SetInt(keyContinuePeriods, ContinuePeriods + 1);
+    }
+
+    /// <summary>Seconds until the next claim is possible; 0 when it is now.</summary>
+    public int GetTimeToClaim() => Math.Max(Settings.GetInt(keyTimeStamp) + period - Now, 0);
+}

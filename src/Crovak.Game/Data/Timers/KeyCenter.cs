@@ -1,0 +1,15 @@
+/// <summary>Reserved keys of the stored settings, and the way to forget all settings.</summary>
+public static class KeyCenter
+{
+    public const string FightCandidateConfigKey = "FightCandidateConfigKey";
+    public const string FIRST_ENTER_GAME = "FIRST_ENTER_GAME";
+
+    /// <summary>Does nothing: neither key needs a first value.</summary>
+    public static void Init() { }
+
+    /// <summary>Does nothing: neither key has a value to show.</summary>
+    public static void ShowAllValues() { }
+
+    /// <summary>Deletes every stored setting, not only these. The save files stay.</summary>
+    public static void ResetAll() => Run.Current.Settings.Clear();
+}

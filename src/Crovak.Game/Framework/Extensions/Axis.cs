@@ -1,0 +1,9 @@
+namespace NorvGame;
+
+/// <summary>A component of a vector.</summary>
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,4 @@
+namespace NorvGame.FrayKit;
+
+/// <summary>A combatant of the shooter.</summary>
+public class Character : Component;

@@ -1,0 +1,7 @@
+namespace NorvGame.FrayKit;
+
+/// <summary>Where a character is to appear, when its lane is not to decide that.</summary>
+public sealed class BornConfig(Vector2 position = default)
+{
+    public Vector2 BornPosition = position;
+}
