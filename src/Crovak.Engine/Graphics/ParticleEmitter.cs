@@ -159,17 +159,12 @@ public sealed class ParticleEmitter : Drawable
 
         if (Owner.IsParked)
         {
-            // What is carried along would show again when the pool hands the object out.
-            if (!WorldSpace)
-            {
-                _particles.Clear();
-            }
-        }
-        else if (IsEmitting)
-        {
-            Emit(seconds);
+            // They would show again when the pool hands the object out.
+            _particles.Clear();
+            return;
         }
 
+        Emit(seconds);
         Move(seconds);
     }
 

@@ -23,13 +23,12 @@ public sealed class Body : Component
         set
         {
             field = value;
-            Inner.BodyType = value switch
+            Counterpart.Type = value switch
             {
                 BodyKind.Dynamic => BodyType.Dynamic,
                 BodyKind.Kinematic => BodyType.Kinematic,
                 _ => BodyType.Static,
             };
-            Counterpart.MassIsStale = true;
             if (value != BodyKind.Dynamic)
             {
                 (_force, _torque) = (Vector2.Zero, 0);
@@ -60,14 +59,14 @@ public sealed class Body : Component
     public Vector2 Velocity
     {
         get => Inner.LinearVelocity.FromSolver();
-        set => (Inner.LinearVelocity, _hasLeftoverMotion) = (value.ToSolver(), false);
+        set => (Inner.LinearVelocity, _hasLeftoverMotion) = (Kind == BodyKind.Static ? default : value.ToSolver(), false);
     }
 
     /// <summary>Degrees per second, counter-clockwise.</summary>
     public float Spin
     {
         get => float.RadiansToDegrees(Inner.AngularVelocity);
-        set => Inner.AngularVelocity = float.DegreesToRadians(value);
+        set => Inner.AngularVelocity = Kind == BodyKind.Static ? 0 : float.DegreesToRadians(value);
     }
 
     internal SolverBody Counterpart { get; } = new();

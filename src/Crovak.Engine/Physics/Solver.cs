@@ -37,12 +37,14 @@ internal sealed class Solver
         }
 
         body.NeededIn = _step;
-        body.Follow(target);
         if (body.Inner.World is null)
         {
             World.Add(body.Inner);
+            body.Inner.BodyType = body.Type;
             _bodies.Add(body);
         }
+
+        body.Follow(target);
     }
 
     public void Step(float seconds)

@@ -10,6 +10,24 @@ internal sealed class SolverBody
 
     public AetherBody Inner { get; } = new();
 
+    public BodyType Type
+    {
+        get;
+        set
+        {
+            (field, MassIsStale) = (value, true);
+            if (value != BodyType.Static || Inner.World is not null)
+            {
+                Inner.BodyType = value;
+            }
+            else
+            {
+                // The library cannot make a body static outside a world, so that waits until it joins one.
+                Inner.ResetDynamics();
+            }
+        }
+    } = BodyType.Static;
+
     /// <summary>The last step that needed it.</summary>
     public long NeededIn { get; set; }
 

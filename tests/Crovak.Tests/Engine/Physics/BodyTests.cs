@@ -1,0 +1,133 @@
+using static Crovak.Tests.Support.TestStage;
+
+namespace Crovak.Tests.Engine.Physics;
+
+public sealed class BodyTests
+{
+    private const string Yard = """
+        { "children": {
+          "floor": { "layer": "Ground", "BoxShape": { "size": [40, 2], "offset": [0, -1] } },
+          "runner": { "layer": "Player", "position": [0, 1], "Body": { "fixedRotation": true }, "ContactLog": {},
+            "children": { "feet": { "layer": "Player", "BoxShape": { "offset": [0, 0.5] } } } } } }
+        """;
+
+    private const string Range = """
+        { "children": {
+          "target": { "layer": "Enemy", "position": [5, 0], "Body": { "kind": "Static" }, "BoxShape": { "isTrigger": true }, "ContactLog": {} },
+          "friend": { "layer": "Player", "position": [2, 0], "BoxShape": {} },
+          "bullet": { "layer": "PlayerProjectile", "Body": { "gravityScale": 0 }, "CircleShape": { "radius": 0.1, "isTrigger": true }, "ContactLog": {} } } }
+        """;
+
+    private static readonly Vector2 Parking = new(10000);
+
+    [Fact]
+    public void ABodyLandsOnceAndStaysLandedWhileCodeWalksAndResizesIt()
+    {
+        using var stage = new TestStage(Yard);
+        var runner = stage.Root.Child("runner");
+        var feet = runner.Get<BoxShape>("feet");
+        stage.Driver.Wait(2);
+
+        for (int tick = 0; tick < 60; tick++)
+        {
+            runner.Position += new Vector2(0.05f, 0);
+            feet.Size = new(tick < 30 ? 1 : 0.5f, 1);
+            runner.LocalScale = new(tick < 40 ? 1 : -1, 1);
+            stage.Driver.Tick();
+        }
+
+        AssertNear(new(3, 0), runner.Position, 0.03f);
+        Assert.Equal(0, runner.LocalAngle);
+        Assert.Equal(["floor"], runner.Get<ContactLog>().Begun);
+        Assert.Equal(0, stage.SteadyAllocation());
+    }
+
+    [Theory]
+    [InlineData("lifted", 0f)]
+    [InlineData("floor lowered", -1f)]
+    [InlineData("feet shrunk", -0.45f)]
+    [InlineData("floor gone", null)]
+    [InlineData("floor a trigger", null)]
+    [InlineData("other layer", null)]
+    public void ABodyAtRestFallsAgain(string change, float? restsAt)
+    {
+        using var stage = new TestStage(Yard);
+        var (runner, floor) = (stage.Root.Child("runner"), stage.Root.Child("floor"));
+        stage.Driver.Wait(3);
+
+        switch (change)
+        {
+            case "lifted": runner.Position = new(0, 2); break;
+            case "floor lowered": floor.Position = new(0, -1); break;
+            case "feet shrunk": runner.Get<BoxShape>("feet").Size = new(0.1f); break;
+            case "floor gone": floor.Destroy(); break;
+            case "floor a trigger": floor.Get<Shape>().IsTrigger = true; break;
+            case "other layer": floor.Layer = stage.Driver.Run.Config.Layer("UI"); break;
+        }
+
+        stage.Driver.Wait(2);
+        Assert.InRange(runner.Position.Y, restsAt - 0.03f ?? -25, restsAt + 0.03f ?? -15);
+    }
+
+    [Fact]
+    public void AForceActsForOneStepByMassAndGravityByItsScale()
+    {
+        using var stage = new TestStage("""{ "Body": { "mass": 2, "gravityScale": 0.5 }, "BoxShape": { "offset": [0, 3] } }""");
+        var body = stage.Root.Get<Body>();
+
+        body.AddForce(new(120, 0));
+        stage.Driver.Wait(1);
+        AssertNear(new(1, -9.81f / 2), body.Velocity);
+        Assert.Equal(0, body.Spin);
+
+        body.AddTorque(5);
+        stage.Driver.Run.Time.Scale = 0;
+        stage.Driver.Tick();
+        Assert.Equal(0, body.Spin);
+        stage.Driver.Run.Time.Scale = 1;
+        stage.Driver.Tick();
+        Assert.Equal(float.RadiansToDegrees(5 / 60f / (2 / 6f)), body.Spin, 0.1f);
+
+        stage.Root.SetActive(false);
+        stage.Root.SetActive(true);
+        Assert.Equal((Vector2.Zero, 0), (body.Velocity, body.Spin));
+    }
+
+    [Theory]
+    [InlineData(BodyKind.Dynamic)]
+    [InlineData(BodyKind.Kinematic)]
+    public void ATriggerPassesThroughAndReportsTheLayersThatItMeets(BodyKind kind)
+    {
+        using var stage = new TestStage(Range);
+        var bullet = stage.Root.Get<Body>("bullet");
+        (bullet.Kind, bullet.Velocity) = (kind, new(15, 0));
+
+        stage.Driver.Wait(1);
+
+        AssertNear(new(15, 0), bullet.Owner.Position);
+        Assert.Equal(["target"], bullet.Owner.Get<ContactLog>().Begun);
+        Assert.Equal(["bullet"], stage.Root.Get<ContactLog>("target").Begun);
+        Assert.Equal(5, stage.Root.Get<ContactLog>("target").Overlaps);
+    }
+
+    [Fact]
+    public void AListenerMayParkItsBodyWhichThenRestsAndHitsAgainWhenItIsBack()
+    {
+        using var stage = new TestStage(Range);
+        var (bullet, log) = (stage.Root.Child("bullet"), stage.Root.Get<ContactLog>("bullet"));
+        log.Reaction = () => bullet.Position = Parking;
+        bullet.Get<Body>().Velocity = new(15, 0);
+
+        stage.Driver.Wait(1);
+        Assert.Equal(Parking, bullet.Position);
+        Assert.Null(stage.Driver.Run.Physics.CastRay(Parking, Vector2.UnitX, 1));
+
+        for (int shot = 0; shot < 2; shot++)
+        {
+            bullet.Position = new(5, 0);
+            stage.Driver.Tick();
+        }
+
+        Assert.Equal(["target", "target", "target"], log.Begun);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Crovak.Tests.Support;
+
+/// <summary>A run without a scene that holds one instance of a template written in the test.</summary>
+public sealed class TestStage : IDisposable
+{
+    private readonly TestContent _content;
+
+    /// <param name="template">The template's text.</param>
+    /// <param name="files">Further files that it needs.</param>
+    public TestStage(string template, params (string Name, string Text)[] files)
+    {
+        _content = new TestContent([("Subject.json", template), .. files]);
+        Driver = _content.Start();
+        Root = Driver.Run.Scenes.Spawn("Subject");
+    }
+
+    public HeadlessDriver Driver { get; }
+
+    public SceneObject Root { get; }
+
+    public static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
+
+    public DrawItem[] Draw()
+    {
+        var list = new DrawList();
+        Driver.Run.Draw(list);
+        return list.Items.ToArray();
+    }
+
+    /// <summary>What a second of ticks allocates, after another to warm up.</summary>
+    public long SteadyAllocation()
+    {
+        Driver.Wait(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Driver.Wait(1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    public void Dispose()
+    {
+        _content.Dispose();
+        Driver.Dispose();
+    }
+}
