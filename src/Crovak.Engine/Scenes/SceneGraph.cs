@@ -9,6 +9,7 @@ public sealed class SceneGraph
     private readonly Run _run;
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly Queue<Component> _doomedComponents = new();
+    private readonly HashSet<IUsesMedia> _lastingMedia = [];
     private long _lastId;
 
     internal SceneGraph(Run run) => _run = run;
@@ -27,6 +28,13 @@ public sealed class SceneGraph
     internal List<SceneObject> RootList { get; } = [];
 
     internal List<Component> Scratch { get; } = [];
+
+    /// <summary>Has an asset's pictures and sounds ready in this scene and in every later one.</summary>
+    public void KeepReady(IUsesMedia asset)
+    {
+        _lastingMedia.Add(asset);
+        Media.Add(asset);
+    }
 
     /// <summary>Makes an empty, active object.</summary>
     public SceneObject Create(string name, SceneObject? parent = null) =>
@@ -142,7 +150,10 @@ public sealed class SceneGraph
         DestroySceneObjects();
         ActiveName = name;
         Media = new MediaSet();
-        Media.Add(scene);
+        foreach (var asset in _lastingMedia.Prepend(scene))
+        {
+            Media.Add(asset);
+        }
 
         var roots = scene.BuildChildren(_run);
         roots.ForEach(Announce);

@@ -1,0 +1,8 @@
+namespace Crovak.Framework;
+
+public enum AdvertKind
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}
