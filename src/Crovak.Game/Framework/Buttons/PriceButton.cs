@@ -1,0 +1,64 @@
+namespace Crovak.Framework;
+
+/// <summary>A button that pays for a gun or a piece of equipment in one currency.</summary>
+public abstract class PriceButton : Component
+{
+    private const string EnglishFont = "Fonts/white2/white2";
+    private const string OtherFont = "Fonts/造字工房坚黑";
+
+    /// <summary>What is for sale.</summary>
+    public NorvGameObject? norvGameObject { get; private set; }
+
+    protected static Profile Profile => GameData.Instance.Profile;
+
+    protected abstract GameCashType Currency { get; }
+
+    protected abstract UiText? Label { get; }
+
+    /// <summary>Offers an item. For any currency but the button's own, a click does nothing.</summary>
+    /// <param name="item">What is for sale.</param>
+    /// <param name="cashType">What it is to be paid in.</param>
+    /// <param name="success">Runs after the payment; it is what marks the item as owned.</param>
+    public void Init(NorvGameObject item, GameCashType cashType, Action? success)
+    {
+        norvGameObject = item;
+        Label?.Font = Run.Content.Load<FontFace>(PimLocalization.LanguageType == LanguageType.EN ? EnglishFont : OtherFont);
+        if (Owner.Find<UiButton>() is not { } button)
+        {
+            Run.Log.Error("CoinButton 为空");
+            return;
+        }
+
+        button.Clicked = null;
+        if (cashType != Currency)
+        {
+            return;
+        }
+
+        Offer(item, button);
+        button.Clicked = () =>
+        {
+            AudioManager.PlayClick();
+            if (IsWhatItClaims(item) && TryPay(item))
+            {
+                success?.Invoke();
+            }
+        };
+    }
+
+    /// <summary>Whether the record is a gun, or equipment worn where its type says.</summary>
+    protected static bool IsWhatItClaims(NorvGameObject item) => (item.ObjectType, item) switch
+    {
+        (NorvGameObjectType.Gun, _) => true,
+        (NorvGameObjectType.Helmet, EquipData { position: EquipPartType.Head }) => true,
+        (NorvGameObjectType.Cloth, EquipData { position: EquipPartType.Body }) => true,
+        (NorvGameObjectType.Shoe, EquipData { position: EquipPartType.Shoe }) => true,
+        _ => false,
+    };
+
+    /// <summary>Shows the item's price, if the button does that.</summary>
+    protected virtual void Offer(NorvGameObject item, UiButton button) { }
+
+    /// <summary>Takes the price from the profile, or answers false.</summary>
+    protected abstract bool TryPay(NorvGameObject item);
+}
