@@ -25,6 +25,9 @@ public sealed class EngineConfig
     /// <summary>The sorting layers from back to front; one of them is "Default".</summary>
     public List<string> SortingLayers { get; init; } = [];
 
+    /// <summary>Further resource paths for the bundled fonts.</summary>
+    public Dictionary<string, string> FontAliases { get; init; } = [];
+
     /// <summary>The number of the physics layer of that name.</summary>
     public int Layer(string name) =>
         Layers.TryGetValue(name, out int number) ? number : throw new ArgumentException($"unknown layer \"{name}\"");

@@ -6,5 +6,7 @@ namespace Crovak.Engine.Graphics;
 public sealed record FontFace(string Path, string File) : IContentAsset<FontFace>
 {
     public static FontFace? Read(ContentLibrary content, string path) =>
-        content.FindFile(path + ".ttf") is { } file ? new FontFace(path, file) : null;
+        content.Config.FontAliases.TryGetValue(path, out string? bundled) ? content.Find<FontFace>(bundled)
+        : content.FindFile(path + ".ttf") is { } file ? new FontFace(path, file)
+        : null;
 }

@@ -9,9 +9,7 @@ public sealed class NorvGameFramework : Component
     /// <summary>The seconds that the boot waits for the server's time.</summary>
     public const int NETWORK_TIMEOUT = 20;
 
-    private const string SettingsPath = "GameData/NorvGameData";
     private const string NotificationKey = "notification";
-    private const string RateUsTimer = "DailyGift";
 
     /// <summary>The daily gifts beyond the first after which the player may be asked for a rating.</summary>
     private const int RateUsPeriods = 4;
@@ -25,7 +23,7 @@ public sealed class NorvGameFramework : Component
     /// <summary>How far the server-time request has come, from 0 to 1.</summary>
     public float progress;
 
-    private WebRequest? wwwTime;
+    private WebCall? wwwTime;
     private bool allowRateusPopup;
     private bool notificationSwitch;
 
@@ -67,7 +65,7 @@ public sealed class NorvGameFramework : Component
     /// <summary>Decides whether the player may be asked for a rating.</summary>
     public void InitGlobalValue()
     {
-        bool isRegular = ClaimTimerHelper.Instance.GetClaimTimer(RateUsTimer)?.ContinuePeriods >= RateUsPeriods;
+        bool isRegular = ClaimTimerHelper.Instance.GetClaimTimer(ClaimTimerHelper.DailyGift)?.ContinuePeriods >= RateUsPeriods;
         allowRateusPopup = Run.Settings.ReadSwitch(KEY_ALLOW_RATE_US) && (isRegular || allowRateusPopup);
     }
 
@@ -87,16 +85,16 @@ public sealed class NorvGameFramework : Component
 
     private IEnumerator<Wait> DoInitFramework()
     {
-        var settings = Run.LoadAsync(content => content.ReadRecord<NorvGameData>(SettingsPath));
+        var settings = Run.LoadAsync(content => content.ReadRecord<NorvGameData>(NorvGameData.ResourcePath));
         yield return Wait.For(settings);
-        (settings.Result ?? throw new ContentException($"the content has no \"{SettingsPath}\"")).Init();
+        (settings.Result ?? throw new ContentException($"the content has no \"{NorvGameData.ResourcePath}\"")).Init();
         Owner.Add<GameData>().Init();
         var timeManager = Owner.Add<TimeManager>();
 
-        TimestampModel? reply = null;
+        WebDataModel.TimestampModel? reply = null;
         if (useServerTime)
         {
-            var request = wwwTime = WebServerConnecter.Instance.GetTimeStamp();
+            var request = wwwTime = Singleton<WebServerConnecter>.Instance.GetTimeStamp();
             StartRoutine(GetLoadProgress(request));
             for (float networkTimer = 0; !request.IsDone; networkTimer += Run.Time.Delta)
             {
@@ -109,7 +107,7 @@ public sealed class NorvGameFramework : Component
                 yield return Wait.NextFrame;
             }
 
-            reply = string.IsNullOrEmpty(request.Error) ? WebDataModel.ReadTimestamp(request.Text) : null;
+            reply = string.IsNullOrEmpty(request.Error) ? WebDataModel.TimestampModel.Parse(request.Text) : null;
             if (reply is null)
             {
                 Abandon(request, LoadEvenetType.SERVER_ERROR);
@@ -117,7 +115,7 @@ public sealed class NorvGameFramework : Component
             }
         }
 
-        timeManager.TimeStamp = reply is { status: true } ? reply.time : LocalTimeStamp();
+        timeManager.TimeStamp = reply is { status: true, time: var serverTime } ? serverTime : LocalTimeStamp();
         Owner.Add<AudioManager>();
         Owner.Add<ClaimTimerHelper>();
         Owner.Add<PluginManager>();
@@ -132,7 +130,7 @@ public sealed class NorvGameFramework : Component
         }
     }
 
-    private IEnumerator<Wait> GetLoadProgress(WebRequest request)
+    private IEnumerator<Wait> GetLoadProgress(WebCall request)
     {
         while (!request.IsDone)
         {
@@ -141,7 +139,7 @@ public sealed class NorvGameFramework : Component
         }
     }
 
-    private void Abandon(WebRequest request, LoadEvenetType result)
+    private void Abandon(WebCall request, LoadEvenetType result)
     {
         request.Dispose();
         loadEvent?.Invoke(result);

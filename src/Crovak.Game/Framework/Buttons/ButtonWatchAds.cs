@@ -25,7 +25,7 @@ public sealed class ButtonWatchAds : Component
             AudioManager.PlayClick();
             PluginManager.Instance.ShowRewardAds(() =>
             {
-                GameData.Instance.Profile.AdsCount++;
+                GameData.Instance.Player.AdsCount++;
                 success?.Invoke();
             });
         };

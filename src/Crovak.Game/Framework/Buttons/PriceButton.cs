@@ -9,7 +9,7 @@ public abstract class PriceButton : Component
     /// <summary>What is for sale.</summary>
     public NorvGameObject? norvGameObject { get; private set; }
 
-    protected static Profile Profile => GameData.Instance.Profile;
+    protected static Profile Profile => GameData.Instance.Player;
 
     protected abstract GameCashType Currency { get; }
 

@@ -15,7 +15,7 @@ public static class Utility
         set => Run.Current.Singles.GetOrCreate<Device>().Aspect = value;
     }
 
-    private static string StoreLink => NorvGameData.Instance.storeAddress + Run.Current.Config.ApplicationId;
+    private static string StoreLink => NorvGameData.Instance.deploymentConfig.storeAddress + Run.Current.Config.ApplicationId;
 
     /// <summary>The first object of that name, depth first, beginning with the root itself.</summary>
     public static SceneObject? FindChildByName(SceneObject root, string name) => root.Tree().Find(node => node.Name == name);

@@ -7,8 +7,8 @@ public sealed class FrameworkShots : IShotProvider
 {
     public IEnumerable<Shot> List(ContentLibrary content) =>
     [
-        Transition("door", SceneNames.Home),
-        Transition("fade", SceneNames.Fight),
+        Transition("door", SceneNames.Fight),
+        Transition("fade", SceneNames.Home),
         new("screens/advert", SceneNames.Start, game =>
         {
             game.Wait(1);

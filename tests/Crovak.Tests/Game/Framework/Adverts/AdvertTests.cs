@@ -14,7 +14,7 @@ public sealed class AdvertTests
         using var game = content.Start().Boot().AddUiRoot();
         int rewards = 0;
         game.Run.Scenes.Spawn("Widgets/Button", game.Find("UIRoot")).Add<ButtonWatchAds>().Init("1", () => rewards++);
-        int points = GameData.Instance.Profile.AdsCount;
+        int points = GameData.Instance.Player.AdsCount;
         TimeManager.Instance.Pause(setTimeScale: true);
 
         game.Click("Button(Clone)");
@@ -25,7 +25,7 @@ public sealed class AdvertTests
 
         game.Click("Button(Clone)");
         Assert.InRange(game.WaitUntil(() => !game.IsShown(Placard)), 179, 181);
-        Assert.Equal((1, points + 1), (rewards, GameData.Instance.Profile.AdsCount));
+        Assert.Equal((1, points + 1), (rewards, GameData.Instance.Player.AdsCount));
     }
 
     [Theory]

@@ -3,8 +3,8 @@ namespace Crovak.Tests.Game.Framework.Transitions;
 public sealed class TransitionTests
 {
     [Theory]
-    [InlineData(SceneNames.Home, typeof(SMDoorTransition))]
-    [InlineData(SceneNames.Fight, typeof(SMFadeTransition))]
+    [InlineData(SceneNames.Home, typeof(SMFadeTransition))]
+    [InlineData(SceneNames.Fight, typeof(SMDoorTransition))]
     public void ATransitionBlocksTheScreenUntilTheNewSceneSaysItIsReady(string scene, Type kind)
     {
         using var content = new TestContent(($"Scenes/{scene}.json", """

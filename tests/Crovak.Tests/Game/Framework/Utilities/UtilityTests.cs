@@ -22,7 +22,7 @@ public sealed class UtilityTests
 
         Assert.EndsWith("example.crovak", game.Host.Clipboard, StringComparison.Ordinal);
         Assert.Equal(
-            [game.Host.Clipboard, "mailto:team@example.com?subject=To%3ACrovak&body=To%20the%20developer%20team%21"],
+            [$"{game.Host.Clipboard}", "mailto:team@example.com?subject=To%3ACrovak&body=To%20the%20developer%20team%21"],
             game.Host.OpenedUrls);
     }
 
