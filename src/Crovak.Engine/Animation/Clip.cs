@@ -8,7 +8,9 @@ public sealed record Clip
     /// <summary>Seconds at normal speed.</summary>
     public required float Length { get; init; }
 
-    /// <summary>Whether a <see cref="ClipAnimator"/> repeats it. A <see cref="ClipPlayer"/> is told by its caller.</summary>
+    /// <summary>
+    /// Whether a <see cref="ClipAnimator"/> repeats it. A <see cref="ClipPlayer"/> is told by its caller.
+    /// </summary>
     public required bool Loops { get; init; }
 
     /// <summary>In order of time.</summary>

@@ -6,7 +6,9 @@ public sealed class ClipAnimator : RigPlayer
     /// <summary>The state that it starts in whenever its object is switched on; empty for none.</summary>
     [Authored] public string Initial { get; set; } = "";
 
-    /// <summary>The state that each trigger leads to. One that is not listed leads to the state of its own name.</summary>
+    /// <summary>
+    /// The state that each trigger leads to. One that is not listed leads to the state of its own name.
+    /// </summary>
     [Authored] public Dictionary<string, string> Triggers { get; set; } = [];
 
     /// <summary>The name of the present state; empty for none.</summary>

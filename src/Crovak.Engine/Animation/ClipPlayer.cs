@@ -6,7 +6,9 @@ public sealed class ClipPlayer : RigPlayer
     private string _clip = "";
     private bool _isCreated;
 
-    /// <summary>The name of the clip to play; empty for none. Setting the name it already has restarts nothing.</summary>
+    /// <summary>
+    /// The name of the clip to play; empty for none. Setting the name it already has restarts nothing.
+    /// </summary>
     [Authored]
     public string Clip
     {

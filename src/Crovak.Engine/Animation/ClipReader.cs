@@ -50,7 +50,8 @@ internal sealed partial class ClipReader
 
         written.AllowOnly("extends", "length", "loop", "keys", "events");
         var inherited = written["extends"] is { } name
-            ? Read(_written.GetValueOrDefault(name.AsString()) ?? throw name.Error($"there is no clip \"{name.Value}\""))
+            ? Read(_written.GetValueOrDefault(name.AsString())
+                ?? throw name.Error($"there is no clip \"{name.Value}\""))
             : null;
         float length = written["length"]?.AsFloat() ?? inherited?.Length ?? written.Require("length").AsFloat();
         var events = written["events"]?.Items.Select(item => ReadEvent(item, length)) ?? inherited?.Events ?? [];

@@ -70,7 +70,9 @@ internal sealed class LiveBone
         (_shown.Position, _shown.Angle, _shown.Scale) = (pose.Position, pose.Angle, pose.Scale);
     }
 
-    /// <summary>Writes only what has changed since the last pose, so that code may fade and sort a rig's pictures.</summary>
+    /// <summary>
+    /// Writes only what has changed since the last pose, so that code may fade and sort a rig's pictures.
+    /// </summary>
     public void Dress(in BonePose pose, Sprite[] skin)
     {
         if (_view is null)

@@ -25,7 +25,9 @@ public sealed class Rig : Component
     /// <summary>The bone with that path or name, if any.</summary>
     public SceneObject? FindBone(string name) => Find(name)?.Target;
 
-    /// <summary>Shows another picture, or none, wherever the clips show the bone's own. False without such a bone.</summary>
+    /// <summary>
+    /// Shows another picture, or none, wherever the clips show the bone's own. False without such a bone.
+    /// </summary>
     public bool SetPicture(string bone, Sprite? picture)
     {
         var slot = Find(bone);
@@ -34,7 +36,9 @@ public sealed class Rig : Component
         return slot is not null;
     }
 
-    /// <summary>Wears one of the rig's skins, dropping what <see cref="SetPicture"/> set. False for an unknown name.</summary>
+    /// <summary>
+    /// Wears one of the rig's skins, dropping what <see cref="SetPicture"/> set. False for an unknown name.
+    /// </summary>
     public bool SetSkin(string name)
     {
         Bind();

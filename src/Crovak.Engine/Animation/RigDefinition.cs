@@ -23,7 +23,9 @@ public sealed class RigDefinition : IContentAsset<RigDefinition>, IUsesMedia
 
     internal BoneDefinition[] Bones { get; }
 
-    /// <summary>What the template key "rig" stands for: components and children, as a template would write them.</summary>
+    /// <summary>
+    /// What the template key "rig" stands for: components and children, as a template would write them.
+    /// </summary>
     internal DataNode Expansion { get; }
 
     public static RigDefinition? Read(ContentLibrary content, string path) =>

@@ -1,6 +1,8 @@
 namespace Crovak.Engine.Animation;
 
-/// <summary>Plays clips on the <see cref="Animation.Rig"/> of its object. While it is disabled, nothing is posed.</summary>
+/// <summary>
+/// Plays clips on the <see cref="Animation.Rig"/> of its object. While it is disabled, nothing is posed.
+/// </summary>
 public abstract class RigPlayer : Component
 {
     private int _plays;
@@ -27,7 +29,8 @@ public abstract class RigPlayer : Component
     public double Elapsed { get; private set; }
 
     /// <summary><see cref="Elapsed"/> in lengths of the clip: above 1 once it has played through.</summary>
-    public float NormalizedTime => Current is null ? 0 : (float)(Elapsed / Math.Max(Current.Length, GameClock.Tolerance));
+    public float NormalizedTime =>
+        Current is null ? 0 : (float)(Elapsed / Math.Max(Current.Length, GameClock.Tolerance));
 
     private protected abstract bool Loops { get; }
 

@@ -1,6 +1,8 @@
 namespace Crovak.Engine.Animation;
 
-/// <summary>Reads and checks a rig file's bones, pictures and skins. <see cref="ClipReader"/> reads its clips.</summary>
+/// <summary>
+/// Reads and checks a rig file's bones, pictures and skins. <see cref="ClipReader"/> reads its clips.
+/// </summary>
 internal sealed class RigReader
 {
     private readonly ContentLibrary _content;

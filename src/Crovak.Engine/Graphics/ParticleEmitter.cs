@@ -30,7 +30,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>The size of the box around the object in which particles appear.</summary>
     [Authored] public Vector2 Area { get; set; }
 
-    /// <summary>How far along its direction a particle appears: with the full circle of directions, a disc or ring.</summary>
+    /// <summary>
+    /// How far along its direction a particle appears: with the full circle of directions, a disc or ring.
+    /// </summary>
     [Authored] public Interval Radius { get; set; }
 
     /// <summary>The degrees at which particles leave, in the object's own space.</summary>
@@ -85,7 +87,9 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Removes the living particles.</summary>
     public void Clear() => ForAll(Owner, 0, static (emitter, _) => emitter._particles.Clear());
 
-    /// <summary>Lets some seconds pass. Game time no longer moves the particles until the next <see cref="Play"/>.</summary>
+    /// <summary>
+    /// Lets some seconds pass. Game time no longer moves the particles until the next <see cref="Play"/>.
+    /// </summary>
     public void Simulate(float seconds) => ForAll(Owner, seconds, static (emitter, seconds) =>
     {
         emitter._isSimulatedByHand = true;

@@ -59,7 +59,11 @@ public sealed class Body : Component
     public Vector2 Velocity
     {
         get => Inner.LinearVelocity.FromSolver();
-        set => (Inner.LinearVelocity, _hasLeftoverMotion) = (Kind == BodyKind.Static ? default : value.ToSolver(), false);
+        set
+        {
+            Inner.LinearVelocity = Kind == BodyKind.Static ? default : value.ToSolver();
+            _hasLeftoverMotion = false;
+        }
     }
 
     /// <summary>Degrees per second, counter-clockwise.</summary>

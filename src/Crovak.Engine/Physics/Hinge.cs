@@ -33,7 +33,9 @@ public sealed class Hinge : Component
     /// </summary>
     [Authored] public Vector2? Limits { get; set; }
 
-    /// <summary>The radians between the two bodies that the limits count from. Authored, so that a copy keeps it.</summary>
+    /// <summary>
+    /// The radians between the two bodies that the limits count from. Authored, so that a copy keeps it.
+    /// </summary>
     [Authored] private float? RestAngle { get; set; }
 
     private Body Body => field ??= Owner.Get<Body>();
@@ -41,6 +43,7 @@ public sealed class Hinge : Component
     /// <summary>Makes, adjusts or removes the solver's joint for the coming step.</summary>
     internal void Prepare(Solver solver)
     {
+        Body.Counterpart.HangOn(Connected?.Counterpart);
         if (Connected is not { } other || (Body.Kind != BodyKind.Dynamic && other.Kind != BodyKind.Dynamic)
             || !other.IsPresent || !Body.IsPresent)
         {
@@ -82,6 +85,7 @@ public sealed class Hinge : Component
     protected override void OnDisabled()
     {
         Release();
+        Owner.Find<Body>()?.Counterpart.HangOn(null);
         Run.Physics.Remove(this);
     }
 
@@ -98,11 +102,6 @@ public sealed class Hinge : Component
             ReferenceAngle = Frames.Near(rest, own.Rotation - above.Rotation),
         };
         solver.World.Add(joint);
-        if (other.Counterpart.ChainTop != Body.Counterpart)
-        {
-            Body.Counterpart.HungOn = other.Counterpart;
-        }
-
         return joint;
     }
 
@@ -111,7 +110,7 @@ public sealed class Hinge : Component
         if (_joint is not null)
         {
             _joint.World.Remove(_joint);
-            (_joint, Body.Counterpart.HungOn) = (null, null);
+            _joint = null;
         }
     }
 }

@@ -82,13 +82,14 @@ public sealed class PhysicsWorld
 
     internal void Step(float seconds)
     {
-        GatherShapes();
-        GatherMovingBodies();
+        // The chains must be known before their solids are paired up.
         foreach (var hinge in _hinges)
         {
             hinge.Prepare(_solver);
         }
 
+        GatherShapes();
+        GatherMovingBodies();
         _solver.Step(seconds);
         foreach (var (_, body) in _moving)
         {

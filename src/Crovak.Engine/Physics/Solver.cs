@@ -9,7 +9,7 @@ internal sealed class Solver
     private SolverIterations _iterations = new()
     {
         VelocityIterations = 12,
-        PositionIterations = 8,
+        PositionIterations = 30,
         TOIVelocityIterations = 8,
         TOIPositionIterations = 20,
         AutoClearForces = true,

@@ -6,6 +6,7 @@ namespace Crovak.Engine.Physics;
 /// <summary>An object's counterpart in the solver, which it joins only for the steps that need it.</summary>
 internal sealed class SolverBody
 {
+    private SolverBody? _hungOn;
     private int _placement;
 
     public AetherBody Inner { get; } = new();
@@ -34,11 +35,18 @@ internal sealed class SolverBody
     /// <summary>Whether its solids or its settings have changed since its mass was worked out.</summary>
     public bool MassIsStale { get; set; } = true;
 
-    /// <summary>What a hinge hangs it on.</summary>
-    public SolverBody? HungOn { get; set; }
-
     /// <summary>The top of its chain of hinges. The parts of one ragdoll overlap, so they must not collide.</summary>
-    public SolverBody ChainTop => HungOn?.ChainTop ?? this;
+    public SolverBody ChainTop => _hungOn?.ChainTop ?? this;
+
+    /// <summary>Notes what its hinge hangs it on, if anything. A link that would close a ring is left out.</summary>
+    public void HangOn(SolverBody? other)
+    {
+        if (other != _hungOn)
+        {
+            _hungOn = null;
+            _hungOn = other?.ChainTop == this ? null : other;
+        }
+    }
 
     /// <summary>Goes to the object, if anything but the solver has moved it.</summary>
     public void Follow(SceneObject target)
@@ -52,7 +60,9 @@ internal sealed class SolverBody
         }
     }
 
-    /// <summary>Brings the object to where the solver has the body. Its parents must have been placed already.</summary>
+    /// <summary>
+    /// Brings the object to where the solver has the body. Its parents must have been placed already.
+    /// </summary>
     public void Lead(SceneObject target)
     {
         if (!Inner.Awake && target.PlacementVersion == _placement)

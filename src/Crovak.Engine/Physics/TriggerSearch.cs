@@ -8,7 +8,8 @@ namespace Crovak.Engine.Physics;
 /// </summary>
 internal sealed class TriggerSearch(LayerMatrix layers)
 {
-    private readonly List<Entry>[] _byLayer = [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Entry>())];
+    private readonly List<Entry>[] _byLayer =
+        [.. Enumerable.Range(0, LayerMatrix.LayerCount).Select(_ => new List<Entry>())];
     private readonly List<Entry> _moving = [];
     private int _occupied;
 

@@ -64,7 +64,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Whether it lies far out, where pools keep active objects. There it is neither simulated nor posed.</summary>
+    /// <summary>
+    /// Whether it lies far out, where pools keep active objects. There it is neither simulated nor posed.
+    /// </summary>
     public bool IsParked => Position is { X: > ParkedFrom, Y: > ParkedFrom };
 
     private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;

@@ -22,7 +22,8 @@ internal sealed class TemplateFlattener(ContentLibrary content)
 
         if (written[Rig] is { } rig)
         {
-            var definition = content.Find<RigDefinition>(rig.AsString()) ?? throw rig.Error($"there is no rig \"{rig.Value}\"");
+            var definition = content.Find<RigDefinition>(rig.AsString())
+                ?? throw rig.Error($"there is no rig \"{rig.Value}\"");
             inherited = Apply(inherited, definition.Expansion);
         }
 

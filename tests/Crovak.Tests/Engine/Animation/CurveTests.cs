@@ -12,7 +12,9 @@ public sealed class CurveTests
         {
             Assert.Equal(from.Value, curve.At(from.Time));
             Assert.All(Enumerable.Range(0, 50), i => Assert.InRange(
-                curve.At(float.Lerp(from.Time, to.Time, i / 50f)), Math.Min(from.Value, to.Value), Math.Max(from.Value, to.Value)));
+                curve.At(float.Lerp(from.Time, to.Time, i / 50f)),
+                Math.Min(from.Value, to.Value),
+                Math.Max(from.Value, to.Value)));
         }
 
         Assert.Equal((0, -4), (curve.At(-1), curve.At(9)));

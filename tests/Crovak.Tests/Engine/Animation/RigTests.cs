@@ -15,7 +15,8 @@ public sealed class RigTests
     private const string Doll = """
         {
           "sheet": "Doll", "skins": { "1": "OtherDoll" },
-          "bones": { "hip": { "at": [0, 100], "scale": 2, "bones": { "head": { "at": [0, 50], "angle": 10, "picture": "head" } } } },
+          "bones": { "hip": { "at": [0, 100], "scale": 2,
+            "bones": { "head": { "at": [0, 50], "angle": 10, "picture": "head" } } } },
           "clips": {
             "walk": {
               "length": 1, "loop": true, "events": [[0, "left"], [0.5, "right"], [1, "end"]],
@@ -23,7 +24,8 @@ public sealed class RigTests
             },
             "wink": {
               "length": 1,
-              "keys": { "hip": { "scaleX": 3 }, "hip/head": { "picture": [[0.1, "blink"], [0.2, "head"], [0.3, null]], "alpha": 0.5, "order": 7 } },
+              "keys": { "hip": { "scaleX": 3 },
+                "hip/head": { "picture": [[0.1, "blink"], [0.2, "head"], [0.3, null]], "alpha": 0.5, "order": 7 } },
             },
             "walk{1..3}": { "extends": "walk", "keys": { "hip/head": { "angle": 20 } } },
             "walk2": { "length": 0 },
@@ -105,7 +107,8 @@ public sealed class RigTests
     [Fact]
     public void AnAnimatorCrossFadesAndPosesNothingWhileItIsDisabled()
     {
-        using var stage = Stage("""{ "rig": "Rig", "ClipAnimator": { "initial": "walk", "triggers": { "go": "walk" } } }""");
+        using var stage = Stage(
+            """{ "rig": "Rig", "ClipAnimator": { "initial": "walk", "triggers": { "go": "walk" } } }""");
         var (animator, hip) = (stage.Root.Get<ClipAnimator>(), stage.Root.Child("hip"));
         stage.Driver.Wait(1.5);
 
@@ -189,7 +192,10 @@ public sealed class RigTests
             { "rig": "Door", "ClipAnimator": { "initial": "on" }, "UiRect": { "size": [200, 100] },
               "children": { "leaf": { "UiRect": { "anchor": "left" }, "UiImage": {} } } }
             """,
-            ("Door.json", """{ "unit": 1, "clips": { "on": { "length": 1, "keys": { "leaf": { "x": [[0, 0], [1, -60]], "alpha": 0.5 } } } } }"""));
+            ("Door.json", """
+            { "unit": 1, "clips": {
+              "on": { "length": 1, "keys": { "leaf": { "x": [[0, 0], [1, -60]], "alpha": 0.5 } } } } }
+            """));
 
         stage.Driver.Wait(0.5);
         stage.Root.Get<UiRect>().Size = new(400, 100);
@@ -209,7 +215,8 @@ public sealed class RigTests
     [InlineData("{}", "\"length\" is missing")]
     public void AMistakeInAClipIsPointedAt(string clip, string problem)
     {
-        using var content = new TestContent([.. Files, ("Bad.json", $"{{ \"extends\": \"Rig\", \"clips\": {{\n\"bad\": {clip} }} }}")]);
+        using var content = new TestContent(
+            [.. Files, ("Bad.json", $"{{ \"extends\": \"Rig\", \"clips\": {{\n\"bad\": {clip} }} }}")]);
 
         string message = Assert.Throws<ContentException>(() => content.Library.Load<RigDefinition>("Bad")).Message;
 

@@ -27,8 +27,9 @@ public sealed class EffectTests
     public void AParticleFliesMirroredFallsDownwardsAndChangesOverItsLife(bool worldSpace, float x)
     {
         using var stage = new TestStage("""
-            { "scale": [-1, 1], "angle": 90, "ParticleEmitter": { "bursts": [[0, 1]], "direction": 90, "speed": 1, "gravity": 2,
-              "life": 2, "sizeOverLife": [[0, 1], [1, 0]], "colorOverLife": [[0, "#ffffff"], [1, "#ffffff00"]] } }
+            { "scale": [-1, 1], "angle": 90, "ParticleEmitter": { "bursts": [[0, 1]],
+              "direction": 90, "speed": 1, "gravity": 2, "life": 2,
+              "sizeOverLife": [[0, 1], [1, 0]], "colorOverLife": [[0, "#ffffff"], [1, "#ffffff00"]] } }
             """);
         stage.Root.Get<ParticleEmitter>().WorldSpace = worldSpace;
 
@@ -46,7 +47,8 @@ public sealed class EffectTests
     public void CommandsReachTheEmittersBelowAndSimulatingIgnoresGameTime()
     {
         using var stage = new TestStage("""
-            { "ParticleEmitter": {}, "children": { "smoke": { "ParticleEmitter": { "loop": true, "rate": 60, "life": 0.5 } } } }
+            { "ParticleEmitter": {},
+              "children": { "smoke": { "ParticleEmitter": { "loop": true, "rate": 60, "life": 0.5 } } } }
             """);
         var (root, smoke) = (stage.Root.Get<ParticleEmitter>(), stage.Root.Get<ParticleEmitter>("smoke"));
         Assert.Equal(0, stage.SteadyAllocation());
@@ -66,7 +68,8 @@ public sealed class EffectTests
     [Fact]
     public void AParkedEffectComesBackWithoutItsOldParticles()
     {
-        using var stage = new TestStage("""{ "ParticleEmitter": { "bursts": [[0, 5]], "life": 9, "worldSpace": true } }""");
+        using var stage = new TestStage(
+            """{ "ParticleEmitter": { "bursts": [[0, 5]], "life": 9, "worldSpace": true } }""");
         var emitter = stage.Root.Get<ParticleEmitter>();
         stage.Driver.Tick();
 
@@ -80,7 +83,8 @@ public sealed class EffectTests
     public void ATrailShowsTheRecentWayAndALineItsTwoEnds()
     {
         using var stage = new TestStage("""
-            { "TrailView": { "seconds": 0.11, "width": 0.2, "endWidth": 0 }, "LineView": { "from": [0, 1], "to": [0, 3], "width": 0.2 } }
+            { "TrailView": { "seconds": 0.11, "width": 0.2, "endWidth": 0 },
+              "LineView": { "from": [0, 1], "to": [0, 3], "width": 0.2 } }
             """);
         for (int tick = 1; tick <= 30; tick++)
         {
@@ -97,5 +101,6 @@ public sealed class EffectTests
         Assert.Single(stage.Draw());
     }
 
-    private static Vector2 InWorld(TestStage stage, Vector2 screenPoint) => stage.Driver.Run.Viewport.ToWorld(screenPoint);
+    private static Vector2 InWorld(TestStage stage, Vector2 screenPoint) =>
+        stage.Driver.Run.Viewport.ToWorld(screenPoint);
 }

@@ -13,9 +13,11 @@ public sealed class BodyTests
 
     private const string Range = """
         { "children": {
-          "target": { "layer": "Enemy", "position": [5, 0], "Body": { "kind": "Static" }, "BoxShape": { "isTrigger": true }, "ContactLog": {} },
+          "target": { "layer": "Enemy", "position": [5, 0], "Body": { "kind": "Static" },
+            "BoxShape": { "isTrigger": true }, "ContactLog": {} },
           "friend": { "layer": "Player", "position": [2, 0], "BoxShape": {} },
-          "bullet": { "layer": "PlayerProjectile", "Body": { "gravityScale": 0 }, "CircleShape": { "radius": 0.1, "isTrigger": true }, "ContactLog": {} } } }
+          "bullet": { "layer": "PlayerProjectile", "Body": { "gravityScale": 0 },
+            "CircleShape": { "radius": 0.1, "isTrigger": true }, "ContactLog": {} } } }
         """;
 
     private static readonly Vector2 Parking = new(10000);
@@ -72,7 +74,8 @@ public sealed class BodyTests
     [Fact]
     public void AForceActsForOneStepByMassAndGravityByItsScale()
     {
-        using var stage = new TestStage("""{ "Body": { "mass": 2, "gravityScale": 0.5 }, "BoxShape": { "offset": [0, 3] } }""");
+        using var stage = new TestStage(
+            """{ "Body": { "mass": 2, "gravityScale": 0.5 }, "BoxShape": { "offset": [0, 3] } }""");
         var body = stage.Root.Get<Body>();
 
         body.AddForce(new(120, 0));

@@ -29,8 +29,10 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void AFullBufferKeepsTheNearestAndAMaskPicksLayers()
     {
-        Assert.Equal("box 1.5, circle 4", Describe(Physics.CastRay(Vector2.Zero, Vector2.UnitX, 20, _hits.AsSpan(0, 2))));
-        Assert.Equal("circle 0", Describe(Physics.OverlapCircle(new(5, 0), 9, _hits, 1 << _stage.Root.Child("circle").Layer)));
+        int enemies = 1 << _stage.Root.Child("circle").Layer;
+
+        Assert.Equal("box 1.5, circle 4", Describe(Physics.CastRay(new(0, 0), new(1, 0), 20, _hits.AsSpan(0, 2))));
+        Assert.Equal("circle 0", Describe(Physics.OverlapCircle(new(5, 0), 9, _hits, enemies)));
     }
 
     [Theory]
