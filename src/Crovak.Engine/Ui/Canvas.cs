@@ -3,7 +3,9 @@ namespace Crovak.Engine.Ui;
 /// <summary>The root of a piece of interface, which is drawn together in the canvas's layer and order.</summary>
 public sealed class Canvas : SortGroup
 {
-    /// <summary>Whether it covers the screen. One in the world, or inside another canvas, stays where it is put.</summary>
+    /// <summary>
+    /// Whether it covers the screen. One in the world, or inside another canvas, stays where it is put.
+    /// </summary>
     [Authored] public bool FollowsView { get; set; }
 
     protected override void OnCreated() => OnLayout();

@@ -6,7 +6,9 @@ public sealed class CanvasScaler : Component
     /// <summary>The size that the layout is made for.</summary>
     [Authored] public Vector2 DesignSize { get; set; } = new(1280, 720);
 
-    /// <summary>0 keeps the design's width and 1 its height. With none, whichever keeps all the design in view.</summary>
+    /// <summary>
+    /// 0 keeps the design's width and 1 its height. With none, whichever keeps all the design in view.
+    /// </summary>
     [Authored] public float? Match { get; set; }
 
     /// <summary>How many screen pixels one length of the canvas takes.</summary>

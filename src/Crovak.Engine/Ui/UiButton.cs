@@ -1,6 +1,8 @@
 namespace Crovak.Engine.Ui;
 
-/// <summary>Makes the graphics on and under its object a button. Disabled, it looks as usual but takes no click.</summary>
+/// <summary>
+/// Makes the graphics on and under its object a button. Disabled, it looks as usual but takes no click.
+/// </summary>
 public sealed class UiButton : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IUiEffect
 {
     private const float RiseSeconds = 0.1f;

@@ -6,7 +6,9 @@ public abstract class UiGraphic : Drawable
     /// <summary>The object's rectangle, which is added if it has none.</summary>
     public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
 
-    /// <summary>Whether it stops pointers, seen or not. One on or under a pointer handler's object always does.</summary>
+    /// <summary>
+    /// Whether it stops pointers, seen or not. One on or under a pointer handler's object always does.
+    /// </summary>
     [Authored] public bool BlocksPointer { get; set; }
 
     /// <summary>The size that a rectangle without one takes.</summary>

@@ -7,7 +7,9 @@ public sealed class UiImage : UiGraphic
 
     [Authored] public ImageFit Fit { get; set; }
 
-    /// <summary>How much is shown, from 0 to 1. A nine-slice sprite gets shorter and keeps its ends; others are cut.</summary>
+    /// <summary>
+    /// How much is shown, from 0 to 1. A nine-slice sprite gets shorter and keeps its ends; others are cut.
+    /// </summary>
     [Authored] public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
     [Authored] public FillFrom FillFrom { get; set; }
@@ -54,13 +56,15 @@ public sealed class UiImage : UiGraphic
             return;
         }
 
-        list.Add(Sprite, new Quad(Part(box, Filled)).Transform(look.ToWorld), new Quad(Part(source, Filled)), look.Paint);
+        var corners = new Quad(Part(box, Filled)).Transform(look.ToWorld);
+        list.Add(Sprite, corners, new Quad(Part(source, Filled)), look.Paint);
     }
 
     private static Rect Part(Rect whole, Rect fractions) =>
         Engine.Rect.Between(whole.Min + (whole.Size * fractions.Min), whole.Min + (whole.Size * fractions.Max));
 
-    private static Rect Middle(Vector2 fraction) => new((1 - fraction.X) / 2, (1 - fraction.Y) / 2, fraction.X, fraction.Y);
+    private static Rect Middle(Vector2 fraction) =>
+        new((1 - fraction.X) / 2, (1 - fraction.Y) / 2, fraction.X, fraction.Y);
 
     /// <summary>One of the nine cells that four cuts on each axis make.</summary>
     private static Quad Cell(ReadOnlySpan<Vector2> cuts, int column, int row) => new(
@@ -81,14 +85,16 @@ public sealed class UiImage : UiGraphic
         var scale = Vector2.Min(new Vector2(Math.Min(room.X, room.Y)), box.Size / borders);
 
         ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + (low * scale), box.Max - (high * scale), box.Max];
-        ReadOnlySpan<Vector2> source = [Vector2.Zero, low / sprite.Size, Vector2.One - (high / sprite.Size), Vector2.One];
+        ReadOnlySpan<Vector2> source =
+            [Vector2.Zero, low / sprite.Size, Vector2.One - (high / sprite.Size), Vector2.One];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
             {
                 if (cuts[column + 1].X > cuts[column].X && cuts[row + 1].Y > cuts[row].Y)
                 {
-                    list.Add(sprite, Cell(cuts, column, row).Transform(look.ToWorld), Cell(source, column, row), look.Paint);
+                    var corners = Cell(cuts, column, row).Transform(look.ToWorld);
+                    list.Add(sprite, corners, Cell(source, column, row), look.Paint);
                 }
             }
         }

@@ -13,9 +13,12 @@ public sealed partial class HeadlessDriver
     /// <summary>Whether the object is shown, on the screen, uncovered, and ready for a click.</summary>
     public bool CanClick(string path) =>
         Run.Scenes.FindByPath(path) is { } target && Obstacle(target) is null
-        && Run.Ui.PressTargetAt(PointOf(target)) is { } pressed && pressed.Find<UiButton>() is not { Interactable: false };
+        && Run.Ui.PressTargetAt(PointOf(target)) is { } pressed
+        && pressed.Find<UiButton>() is not { Interactable: false };
 
-    /// <summary>Presses and releases the mouse on the middle of an object, in two ticks. It may be switched off.</summary>
+    /// <summary>
+    /// Presses and releases the mouse on the middle of an object, in two ticks. It may be switched off.
+    /// </summary>
     /// <exception cref="DriverException">It is not shown, off the screen, or covered by something else.</exception>
     public void Click(string path) => Click(Find(path));
 

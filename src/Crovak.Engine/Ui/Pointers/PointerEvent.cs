@@ -1,6 +1,8 @@
 namespace Crovak.Engine.Ui;
 
-/// <summary>One finger, or the mouse, from its press to its release. The same object comes with all its events.</summary>
+/// <summary>
+/// One finger, or the mouse, from its press to its release. The same object comes with all its events.
+/// </summary>
 public sealed class PointerEvent
 {
     private readonly Pointer _pointer;

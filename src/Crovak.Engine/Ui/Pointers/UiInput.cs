@@ -1,7 +1,9 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Sends the pointers' events to the interface.</summary>
-/// <remarks>An event goes to the nearest object, from the graphic under the pointer upwards, that handles its kind.</remarks>
+/// <remarks>
+/// An event goes to the nearest object, from the graphic under the pointer upwards, that handles its kind.
+/// </remarks>
 public sealed class UiInput
 {
     /// <summary>How many screen pixels a press may slip before a drag takes it over.</summary>

@@ -1,6 +1,8 @@
 namespace Crovak.Engine.Ui;
 
-/// <summary>A scroll view that shows any number of items, from the top left, with only the cells that are in view.</summary>
+/// <summary>
+/// A scroll view that shows any number of items, from the top left, with only the cells that are in view.
+/// </summary>
 public sealed class RecyclingList : ScrollView
 {
     private const int Unused = -1;
@@ -38,7 +40,8 @@ public sealed class RecyclingList : ScrollView
     private Vector2 Pitch => CellSize + Spacing;
 
     /// <summary>The cell that shows an item; none while the item is out of view.</summary>
-    public SceneObject? FindCell(int index) => index >= 0 && _indices.IndexOf(index) is >= 0 and var slot ? _cells[slot] : null;
+    public SceneObject? FindCell(int index) =>
+        index >= 0 && _indices.IndexOf(index) is >= 0 and var slot ? _cells[slot] : null;
 
     /// <summary>Shows an item's cell anew, if it has one.</summary>
     public void Refresh(int index)

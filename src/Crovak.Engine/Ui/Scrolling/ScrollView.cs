@@ -31,7 +31,9 @@ public class ScrollView : UiComponent, IPointerDownHandler, IDragBeginHandler, I
     /// <summary>The part of a fling's speed that is left after a second; 0 for no inertia.</summary>
     [Authored] public float Inertia { get; set; } = 0.1f;
 
-    /// <summary>A scroll bar's knob, which is stretched over the part of its parent that stands for what is in view.</summary>
+    /// <summary>
+    /// A scroll bar's knob, which is stretched over the part of its parent that stands for what is in view.
+    /// </summary>
     [Authored] public UiRect? Thumb { get; set; }
 
     /// <summary>The content's own speed, in lengths a second.</summary>
@@ -65,7 +67,8 @@ public class ScrollView : UiComponent, IPointerDownHandler, IDragBeginHandler, I
         var wanted = Vector2.Lerp(content.Owner.LocalPosition, InWindow(content, pointer.Position) + _grip, Axes);
         var excess = Excess(content, wanted);
         var resistance = Vector2.One + (Vector2.Abs(excess) / Vector2.Max(Window(content).Size, Vector2.One));
-        content.Owner.LocalPosition = wanted - excess + (Ends == ScrollEnds.Elastic ? excess * Give / resistance : default);
+        var given = Ends == ScrollEnds.Elastic ? excess * Give / resistance : Vector2.Zero;
+        content.Owner.LocalPosition = wanted - excess + given;
     }
 
     public void OnDragEnd(PointerEvent pointer)
@@ -80,7 +83,8 @@ public class ScrollView : UiComponent, IPointerDownHandler, IDragBeginHandler, I
     protected static Rect InView(UiRect content)
     {
         var window = Window(content);
-        return window with { X = window.X - content.Owner.LocalPosition.X, Y = window.Y - content.Owner.LocalPosition.Y };
+        var offset = content.Owner.LocalPosition;
+        return window with { X = window.X - offset.X, Y = window.Y - offset.Y };
     }
 
     protected override void OnLateStep()
@@ -117,7 +121,9 @@ public class ScrollView : UiComponent, IPointerDownHandler, IDragBeginHandler, I
     private Vector2 InWindow(UiRect content, Vector2 screenPoint) =>
         (content.Owner.Parent ?? Owner).ToLocal(Run.Viewport.ToWorld(screenPoint));
 
-    /// <summary>How far a position of the content lies beyond its ends. One smaller than the window rests by its pivot.</summary>
+    /// <summary>
+    /// How far a position of the content lies beyond its ends. One smaller than the window rests by its pivot.
+    /// </summary>
     private Vector2 Excess(UiRect content, Vector2 position)
     {
         var window = Window(content);
@@ -131,7 +137,8 @@ public class ScrollView : UiComponent, IPointerDownHandler, IDragBeginHandler, I
         var velocity = Velocity * MathF.Pow(Inertia, seconds);
         var position = content.Owner.LocalPosition + (velocity * seconds);
         var excess = Excess(content, position);
-        float kept = Ends == ScrollEnds.Elastic && excess.Length() > RestDistance ? MathF.Exp(-SpringRate * seconds) : 0;
+        bool springs = Ends == ScrollEnds.Elastic && excess.Length() > RestDistance;
+        float kept = springs ? MathF.Exp(-SpringRate * seconds) : 0;
         content.Owner.LocalPosition = position - (excess * (1 - kept));
         velocity *= new Vector2(excess.X == 0 ? 1 : kept, excess.Y == 0 ? 1 : kept);
         Velocity = velocity.Length() < RestSpeed ? Vector2.Zero : velocity;

@@ -21,7 +21,8 @@ public sealed class LayoutTests : UiFixture
         Screen.Get<CanvasScaler>().Match = match;
         Driver.Run.ScreenSize = new Vector2(width, height);
 
-        AssertNear(new Vector2(width, height) - (new Vector2(50, 40) * width / across), Picture()[0].Corners.Bounds.Center);
+        var inset = new Vector2(50, 40) * width / across;
+        AssertNear(new Vector2(width, height) - inset, Picture()[0].Corners.Bounds.Center);
         AssertNear(new Vector2(across, up), Screen.Get<UiRect>().Size);
         AssertNear(new Vector2(-50, -40), corner.Get<UiRect>().AnchoredPosition);
     }

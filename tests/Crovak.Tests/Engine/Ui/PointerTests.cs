@@ -48,7 +48,10 @@ public sealed class PointerTests : UiFixture
     [InlineData("""{ "extends": "Widgets/Dim", "UiImage": { "blocksPointer": false } }""", true)]
     [InlineData("""{ "extends": "Widgets/Dim", "Canvas": { "sortingLayer": "Default" } }""", true)]
     [InlineData("""{ "extends": "Widgets/Dim", "scale": 0 }""", true)]
-    [InlineData("""{ "UiRect": { "anchor": "top" }, "UiClip": {}, "children": { "a": { "extends": "Widgets/Panel", "scale": 9 } } }""", true)]
+    [InlineData("""
+        { "UiRect": { "anchor": "top" }, "UiClip": {},
+          "children": { "clipped": { "extends": "Widgets/Panel", "scale": 9 } } }
+        """, true)]
     public void WhatIsDrawnInFrontStopsAClick(string cover, bool reached)
     {
         Add("cover", cover);
@@ -63,7 +66,8 @@ public sealed class PointerTests : UiFixture
     {
         Add("cover", """{ "extends": "Widgets/Dim" }""");
 
-        Assert.EndsWith("/cover.", Assert.Throws<DriverException>(() => Driver.Click("button")).Message, StringComparison.Ordinal);
+        var refusal = Assert.Throws<DriverException>(() => Driver.Click("button"));
+        Assert.EndsWith("/cover.", refusal.Message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -110,7 +114,8 @@ public sealed class PointerTests : UiFixture
     [Fact]
     public void ASliderFollowsTheFingerWithinItsRange()
     {
-        var slider = Add("slider", """{ "extends": "Widgets/Slider", "UiSlider": { "min": 1, "max": 3 } }""").Get<UiSlider>();
+        var slider = Add("slider", """{ "extends": "Widgets/Slider", "UiSlider": { "min": 1, "max": 3 } }""")
+            .Get<UiSlider>();
         List<float> values = [];
         slider.Changed += value => values.Add(MathF.Round(value, 2));
 
@@ -121,7 +126,8 @@ public sealed class PointerTests : UiFixture
     }
 
     private sealed class Recorder : Component,
-        IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IDragBeginHandler, IDragEndHandler
+        IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
+        IDragBeginHandler, IDragEndHandler
     {
         public List<string> Heard { get; } = [];
 

@@ -58,7 +58,8 @@ public sealed class ScrollingTests : UiFixture
         var list = Add("list", """
             {
               "extends": "Widgets/ScrollView", "ScrollView": null,
-              "RecyclingList": { "content": "mask/Panel", "vertical": true, "inertia": 0, "cell": "Widgets/IconButton", "lanes": 2 },
+              "RecyclingList": { "content": "mask/Panel", "vertical": true, "inertia": 0,
+                  "cell": "Widgets/IconButton", "lanes": 2 },
               "children": { "thumb": { "UiRect": {} } },
             }
             """).Get<RecyclingList>();
