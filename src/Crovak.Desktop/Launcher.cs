@@ -41,7 +41,7 @@ public sealed class Launcher(ContentLibrary content, TextWriter output, TextWrit
 
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new() { Output = output, EnableDefaultExceptionHandler = false });
         }
         catch (Exception failure) when (failure is ContentException or NoDisplayException or IOException)
         {
@@ -67,7 +67,7 @@ public sealed class Launcher(ContentLibrary content, TextWriter output, TextWrit
         var log = new Log(logFile);
         var host = new DesktopHost(log);
         using var audio = new DesktopAudio(log);
-        using var run = new Run(new RunOptions { Content = content, Data = data, Host = host, Log = logFile, Audio = audio });
+        using var run = new Run(new() { Content = content, Data = data, Host = host, Log = logFile, Audio = audio });
         log.Info($"Starting in {scene}, language \"{host.Language}\".");
         GameWindow.Show(run, scene, host, audio);
         return 0;

@@ -24,10 +24,11 @@ public sealed class DesktopHost(Log log) : IHost
             : throw new IOException("this user has no data folder; name one with --data-dir");
     }
 
-    /// <summary>How the system's handler is started for an address; null unless it is a web or e-mail address.</summary>
+    /// <summary>How the system's handler is started for a web or e-mail address; null for anything else.</summary>
     public static ProcessStartInfo? OpenerFor(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https" or "mailto"))
         {
             return null;
         }

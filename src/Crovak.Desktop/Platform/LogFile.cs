@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Crovak.Desktop.Platform;
 
-/// <summary>The log in the data folder. A full file replaces the one before it; errors also reach the terminal.</summary>
+/// <summary>The log in the data folder. A full file replaces the previous; errors also reach the terminal.</summary>
 public sealed class LogFile(DataFolder folder, TextWriter terminal, TimeProvider clock) : ILogSink, IDisposable
 {
     public const string FileName = "log.txt";

@@ -5,9 +5,11 @@ public static class SystemLanguage
 {
     private const string Fallback = "en";
 
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     /// <summary>The language of the first of the POSIX locale variables that is set.</summary>
-    public static string FromEnvironment(Func<string, string?> variable) => FromLocale(
-        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(variable).FirstOrDefault(value => value is { Length: > 0 }));
+    public static string FromEnvironment(Func<string, string?> variable) =>
+        FromLocale(LocaleVariables.Select(variable).FirstOrDefault(value => value is { Length: > 0 }));
 
     /// <summary>The language of a locale such as "pt_BR.UTF-8"; English for "C" and the like.</summary>
     public static string FromLocale(string? locale) =>

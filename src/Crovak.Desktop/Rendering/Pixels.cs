@@ -7,7 +7,7 @@ namespace Crovak.Desktop.Rendering;
 /// <summary>Bitmaps in the textures' own format (RGBA, premultiplied), and the way between the two.</summary>
 public static class Pixels
 {
-    /// <summary>Pixels are handed over in strips of this many, so that no large array is left to the collector.</summary>
+    /// <summary>Pixels go over in strips of this many, so that no large array is left to the collector.</summary>
     private const int StripLength = 128 * 1024;
 
     /// <summary>A transparent bitmap.</summary>
@@ -56,5 +56,6 @@ public static class Pixels
     }
 
     /// <summary>The grey that looks as bright as a colour.</summary>
-    public static float Brightness(float red, float green, float blue) => (0.299f * red) + (0.587f * green) + (0.114f * blue);
+    public static float Brightness(float red, float green, float blue) =>
+        (0.299f * red) + (0.587f * green) + (0.114f * blue);
 }

@@ -64,7 +64,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.ScissorRectangle = _state.Clip is { } clip ? Xna.Rectangle.Intersect(ToTarget(clip), _area) : _area;
         _effect.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = _state.Texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _count * Corners, Indices, 0, _count * 2);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, _vertices, 0, _count * Corners, Indices, 0, _count * 2);
         _count = 0;
     }
 
@@ -93,6 +94,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private Xna.Rectangle ToTarget(Rect clip)
     {
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        return new Xna.Rectangle(_area.Left + (int)min.X, _area.Bottom - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        var size = max - min;
+        return new Xna.Rectangle(_area.Left + (int)min.X, _area.Bottom - (int)max.Y, (int)size.X, (int)size.Y);
     }
 }

@@ -69,7 +69,8 @@ public sealed class Renderer : IDisposable
             else if (_sheets.Get(sprite.Sheet, _device) is { } atlas)
             {
                 var texture = item.Paint.Grey ? atlas.Grey : atlas.Texture;
-                _batch.Add(texture, item.Corners, item.Source.Transform(atlas.Locate(sprite)), item.Paint, sprite.IsOpaque);
+                var source = item.Source.Transform(atlas.Locate(sprite));
+                _batch.Add(texture, item.Corners, source, item.Paint, sprite.IsOpaque);
             }
         }
 
@@ -93,7 +94,7 @@ public sealed class Renderer : IDisposable
             origin = Vector2.Round(origin);
         }
 
-        var corners = new Quad(label.Bounds).Transform(new Matrix3x2(across.X, across.Y, up.X, up.Y, origin.X, origin.Y));
-        _batch.Add(label.Texture, corners, Label.Source, item.Paint, solid: false);
+        var toScreen = new Matrix3x2(across.X, across.Y, up.X, up.Y, origin.X, origin.Y);
+        _batch.Add(label.Texture, new Quad(label.Bounds).Transform(toScreen), Label.Source, item.Paint, solid: false);
     }
 }

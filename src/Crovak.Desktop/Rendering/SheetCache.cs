@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Crovak.Desktop.Rendering;
 
-/// <summary>The sheets that are ready to draw. Other threads rasterise them; only a sheet never seen is waited for.</summary>
+/// <summary>The sheets that are ready to draw. Other threads rasterise them; only a new one is waited for.</summary>
 public sealed class SheetCache(Log log) : IDisposable
 {
     /// <summary>Each sheet in the making takes memory twice over, so only a few are made at a time.</summary>
@@ -15,7 +15,7 @@ public sealed class SheetCache(Log log) : IDisposable
     private MediaSet? _media;
     private int _requested;
 
-    /// <summary>Screen pixels per pixel of art. After a change, each old picture serves until its successor is ready.</summary>
+    /// <summary>Screen pixels per pixel of art. After a change, old pictures serve until new ones are ready.</summary>
     public float Density { get; set; } = 1;
 
     /// <summary>Starts on what a scene wants. A new scene frees all that it neither wants nor shows.</summary>
@@ -101,7 +101,7 @@ public sealed class SheetCache(Log log) : IDisposable
     {
         float density = entry.Density = SheetRasteriser.DensityFor(sheet, Density);
         entry.Work = Task.Factory.StartNew(
-            () => SheetRasteriser.Rasterise(sheet, density), CancellationToken.None, TaskCreationOptions.None, _workers);
+            () => SheetRasteriser.Rasterise(sheet, density), default, TaskCreationOptions.None, _workers);
     }
 
     private void Collect(SpriteSheet sheet, Entry entry, GraphicsDevice device)

@@ -9,7 +9,7 @@ public static class SheetRasteriser
     /// <summary>The longest side of a texture that every graphics card takes.</summary>
     public const int MaxTextureSize = 4096;
 
-    /// <summary>Every sprite's edge is repeated this far outwards, so that filtering sees no neighbour and no gap.</summary>
+    /// <summary>A sprite's edge is repeated this far outwards, so that filtering sees no neighbour or gap.</summary>
     private const int Margin = 1;
 
     /// <summary>Below this, the 4 px between two sprites could not hold both their margins.</summary>
@@ -27,13 +27,14 @@ public static class SheetRasteriser
         return new SKRectI(left, top, Math.Max(left + 1, (int)max.X + Margin), Math.Max(top + 1, (int)max.Y + Margin));
     }
 
-    /// <summary>Draws a sheet with premultiplied alpha, each sprite fitted to its <see cref="CellOf">cell</see>.</summary>
+    /// <summary>Draws a sheet with premultiplied alpha, each sprite fitted to its cell.</summary>
     public static SKBitmap Rasterise(SpriteSheet sheet, float density)
     {
         using var svg = new SKSvg();
         var picture = svg.Load(sheet.File) ?? throw new ContentException($"{sheet.Path}.svg draws nothing");
         var cells = sheet.Sprites.Values.Select(sprite => (sprite.Region, Cell: CellOf(sprite, density))).ToList();
-        var bitmap = Pixels.Create(cells.Max(each => each.Cell.Right) + Margin, cells.Max(each => each.Cell.Bottom) + Margin);
+        var bitmap = Pixels.Create(
+            cells.Max(each => each.Cell.Right) + Margin, cells.Max(each => each.Cell.Bottom) + Margin);
         using var canvas = new SKCanvas(bitmap);
         foreach (var (region, cell) in cells)
         {

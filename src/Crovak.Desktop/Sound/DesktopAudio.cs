@@ -27,8 +27,8 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
 
         if (!_effects.TryGetValue(clip, out var effect))
         {
-            var samples = (_decoding.Remove(clip, out var ahead) ? ahead.Result : null) ?? Decode(clip, TimeSpan.MaxValue);
-            _effects[clip] = effect = samples is null ? null : new SoundEffect(samples.Bytes, samples.Rate, samples.Channels);
+            var samples = _decoding.Remove(clip, out var ahead) ? ahead.Result : null;
+            _effects[clip] = effect = (samples ?? Decode(clip, TimeSpan.MaxValue))?.ToEffect();
         }
 
         effect?.Play(Maths.Clamp01(volume), pitch: 0, pan: 0);
@@ -116,7 +116,8 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
     }
 
     private static bool IsUnplayable(Exception failure) =>
-        DataFolder.IsFileFailure(failure) || failure is InvalidDataException or ArgumentException or InstancePlayLimitException;
+        DataFolder.IsFileFailure(failure)
+        || failure is InvalidDataException or ArgumentException or InstancePlayLimitException;
 
     private void DecodeAhead(SoundClip clip)
     {
@@ -147,7 +148,11 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
         }
     }
 
-    private void Report(SoundClip clip, Exception failure) => log.Error($"{clip.Path}.ogg cannot be played: {failure.Message}");
+    private void Report(SoundClip clip, Exception failure) =>
+        log.Error($"{clip.Path}.ogg cannot be played: {failure.Message}");
 
-    private sealed record Samples(byte[] Bytes, int Rate, AudioChannels Channels);
+    private sealed record Samples(byte[] Bytes, int Rate, AudioChannels Channels)
+    {
+        public SoundEffect ToEffect() => new(Bytes, Rate, Channels);
+    }
 }

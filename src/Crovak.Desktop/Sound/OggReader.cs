@@ -19,7 +19,7 @@ public sealed class OggReader(SoundClip clip, bool loop) : IDisposable
     /// <summary>The bytes of one pass through the clip.</summary>
     public int Length => (int)_vorbis.TotalSamples * _vorbis.Channels * sizeof(short);
 
-    /// <summary>Fills a buffer and answers with the bytes written: fewer only at the end, which a loop never has.</summary>
+    /// <summary>Fills a buffer and answers with the bytes written: fewer only at the end of a single pass.</summary>
     public int Read(Span<byte> buffer)
     {
         var samples = MemoryMarshal.Cast<byte, short>(buffer);

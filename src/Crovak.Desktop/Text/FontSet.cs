@@ -7,14 +7,16 @@ namespace Crovak.Desktop.Text;
 /// <summary>The bundled fonts, each opened when first needed. What one of them lacks is taken from another.</summary>
 public sealed class FontSet(ContentLibrary content) : IDisposable
 {
-    /// <summary>Glyphs are placed at this size and then scaled, so that a text has the same shape at every size.</summary>
+    /// <summary>Glyphs are placed at this size and then scaled, so that a text keeps its shape at every size.</summary>
     private const float ShapingSize = 512;
 
     private readonly Dictionary<FontFace, (SKFont Font, SKShaper Shaper)> _open = [];
 
-    /// <summary>All fonts of the content, the smallest file first: the order in which they stand in for each other.</summary>
+    /// <summary>All fonts in the order in which they stand in for another: the smallest file first.</summary>
     public IReadOnlyList<FontFace> Bundled { get; } =
-        [.. content.List("Fonts", ".ttf").Select(content.Load<FontFace>).OrderBy(face => new FileInfo(face.File).Length)];
+    [
+        .. content.List("Fonts", ".ttf").Select(content.Load<FontFace>).OrderBy(face => new FileInfo(face.File).Length),
+    ];
 
     /// <summary>Whether any bundled font can draw a character.</summary>
     public bool Covers(Rune character) => IsSpacing(character) || Bundled.Any(face => Has(face, character));
@@ -29,8 +31,8 @@ public sealed class FontSet(ContentLibrary content) : IDisposable
             var shaped = shaper.Shape(stretch, font);
             for (int i = 0; i < shaped.Codepoints.Length; i++)
             {
-                var offset = new Vector2(shaped.Points[i].X, -shaped.Points[i].Y) / ShapingSize;
-                glyphs.Add(new Glyph(shaper.Typeface, (ushort)shaped.Codepoints[i], offset with { X = offset.X + width }));
+                var offset = new Vector2(width + (shaped.Points[i].X / ShapingSize), -shaped.Points[i].Y / ShapingSize);
+                glyphs.Add(new Glyph(shaper.Typeface, (ushort)shaped.Codepoints[i], offset));
             }
 
             width += shaped.Width / ShapingSize;
@@ -50,7 +52,8 @@ public sealed class FontSet(ContentLibrary content) : IDisposable
     }
 
     // The shaper makes up every kind of space, whether the font has it or not.
-    private static bool IsSpacing(Rune character) => Rune.IsWhiteSpace(character) || character.Value == LineBreaks.Invisible;
+    private static bool IsSpacing(Rune character) =>
+        Rune.IsWhiteSpace(character) || character.Value == LineBreaks.Invisible;
 
     private IEnumerable<(FontFace Face, string Stretch)> SplitByFont(string text, FontFace preferred)
     {

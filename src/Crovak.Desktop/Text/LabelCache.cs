@@ -7,7 +7,7 @@ internal sealed class LabelCache(GraphicsDevice device, LabelRasteriser rasteris
 {
     private const int PicturesKept = 120;
 
-    /// <summary>Labels are made in only so many sizes to a doubling, so a text that grows or pulses needs few.</summary>
+    /// <summary>Labels come in only so many sizes to a doubling, so a text that grows or pulses needs few.</summary>
     private const float StepsPerDoubling = 2;
 
     private const float SmallestStep = -2;

@@ -40,7 +40,8 @@ public sealed class LabelRasteriser(ContentLibrary content) : IDisposable
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (outline > 0)
         {
-            (paint.Style, paint.StrokeWidth, paint.ColorF) = (SKPaintStyle.StrokeAndFill, 2 * outline * scale, ToSkia(text.OutlineColor));
+            (paint.Style, paint.ColorF) = (SKPaintStyle.StrokeAndFill, ToSkia(text.OutlineColor));
+            paint.StrokeWidth = 2 * outline * scale;
             DrawGlyphs(canvas, layout, scale, paint);
         }
 

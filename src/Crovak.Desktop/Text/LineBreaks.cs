@@ -8,7 +8,7 @@ internal static class LineBreaks
     /// <summary>The zero-width space, with which a text without spaces (Thai) can mark its words.</summary>
     public const char Invisible = '\u200b';
 
-    private const string NeverFirst = "，。、！？：；）》」』”…,.!?:;)%ะาำๆ";
+    private const string NeverFirst = " \u200b，。、！？：；）》」』”…,.!?:;)%ะาำๆ";
     private const string NeverLast = "（《「『“(เแโใไ";
 
     /// <summary>Cuts a paragraph into the pieces that stay together, each with the spaces that follow it.</summary>
@@ -20,7 +20,7 @@ internal static class LineBreaks
         {
             var (before, after) = (paragraph[at - 1], paragraph[at]);
             bool allowed = anywhere || before is ' ' or Invisible || IsIdeographic(before) || IsIdeographic(after);
-            if (allowed && after is not (' ' or Invisible) && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
+            if (allowed && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
             {
                 yield return paragraph[start..at];
                 start = at;
@@ -30,5 +30,6 @@ internal static class LineBreaks
         yield return paragraph[start..];
     }
 
-    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uff60');
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u3000' and <= '\u9fff') or (>= '\uff00' and <= '\uff60');
 }

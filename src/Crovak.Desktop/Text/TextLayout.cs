@@ -43,7 +43,8 @@ public sealed class TextLayout
     public Rect Bounds { get; }
 
     /// <summary>The text of each line, from the top.</summary>
-    public IEnumerable<string> Lines => _lines.Select(line => string.Concat(line.Words.Select(word => word.Text)).TrimEnd());
+    public IEnumerable<string> Lines =>
+        _lines.Select(line => string.Concat(line.Words.Select(word => word.Text)).TrimEnd());
 
     /// <summary>Each glyph with the point of the baseline at which it is drawn.</summary>
     public IEnumerable<(Glyph Glyph, Vector2 Position)> Glyphs
@@ -69,9 +70,10 @@ public sealed class TextLayout
         }
     }
 
-    private Vector2 Extent => new Vector2(_lines.Max(line => line.Width), ((_lines.Count - 1) * LineSpacing) + 1) * Size;
+    private Vector2 Extent =>
+        new Vector2(_lines.Max(line => line.Width), ((_lines.Count - 1) * LineSpacing) + 1) * Size;
 
-    /// <summary>Tries ever smaller sizes, down to a fraction of the text's own, and answers whether one fitted.</summary>
+    /// <summary>Tries ever smaller sizes, down to a fraction of the first, and answers whether one fitted.</summary>
     private bool Fit(bool cutWords, float smallest)
     {
         var paragraphs = _text.Text.ReplaceLineEndings("\n").Split('\n')

@@ -23,7 +23,7 @@ public sealed class GameWindow : GraphicsWindow
     private Letterbox _frame;
     private TimeSpan _resizedAt;
     private long _drawnTick = -1;
-    private string? _loggedScene;
+    private string? _shownScene;
 
     private GameWindow(Run run, DesktopHost host, DesktopAudio audio, SheetCache sheets)
     {
@@ -79,11 +79,6 @@ public sealed class GameWindow : GraphicsWindow
         }
 
         _run.Advance(gameTime.ElapsedGameTime.TotalSeconds);
-        if (_run.Scenes.ActiveName != _loggedScene)
-        {
-            _run.Log.Info($"Entered {_loggedScene = _run.Scenes.ActiveName}.");
-        }
-
         _audio.Update(_run.Scenes.Media);
         base.Update(gameTime);
         if (_host.HasQuit)
@@ -104,6 +99,16 @@ public sealed class GameWindow : GraphicsWindow
         _run.Draw(_picture);
         _sheets.Prepare(_run.Scenes.Media, _picture.Items);
         _renderer.Value.Draw(_picture.Items, _picture.Background, _frame.Picture);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_run.Scenes.ActiveName != _shownScene)
+        {
+            _shownScene = _run.Scenes.ActiveName;
+            _run.Log.Info($"Showing {_shownScene}.");
+        }
     }
 
     protected override void Dispose(bool disposing)

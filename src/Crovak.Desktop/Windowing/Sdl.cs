@@ -9,17 +9,19 @@ internal static class Sdl
     private const uint VideoSubsystem = 0x20;
     private const int Touchscreen = 0;
 
-    // The same file that MonoGame loads, so that both speak to one instance.
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, searchPath) =>
-        NativeLibrary.Load(
-            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-            assembly,
-            searchPath));
+        NativeLibrary.Load(FileName, assembly, searchPath));
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint userData, in SdlEvent sdlEvent);
 
     public static string? LastError => Marshal.PtrToStringUTF8(GetError());
+
+    /// <summary>The same file that MonoGame loads, so that both speak to one instance.</summary>
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     /// <summary>Starts the video subsystem, and answers with its driver's name; null if there is none.</summary>
     public static string? StartVideo() => Init(VideoSubsystem) == 0 ? Marshal.PtrToStringUTF8(GetVideoDriver()) : null;

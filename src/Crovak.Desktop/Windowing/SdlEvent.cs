@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Crovak.Desktop.Windowing;
 
-/// <summary>The members of SDL's event union that are read here. <see cref="Kind"/> tells which of them count.</summary>
+/// <summary>The members of SDL's event union that are read here. <see cref="Kind"/> tells which count.</summary>
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 internal readonly struct SdlEvent
 {

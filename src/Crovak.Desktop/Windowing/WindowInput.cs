@@ -3,7 +3,7 @@ using static Crovak.Desktop.Windowing.SdlEvent;
 
 namespace Crovak.Desktop.Windowing;
 
-/// <summary>Queues a window's events for the engine. It watches them as they come: polling loses quick clicks.</summary>
+/// <summary>Queues a window's events for the engine as they come: polling would lose quick clicks.</summary>
 internal sealed class WindowInput : IDisposable
 {
     private const byte LeftButton = 1;
@@ -44,7 +44,8 @@ internal sealed class WindowInput : IDisposable
     {
         switch (happened)
         {
-            case { Kind: EventKind.Window, Change: WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored }:
+            case { Kind: EventKind.Window, Change: WindowChange.Minimised }:
+            case { Kind: EventKind.Window, Change: WindowChange.Maximised or WindowChange.Restored }:
                 IsMinimised = happened.Change == WindowChange.Minimised;
                 break;
             case { Kind: EventKind.Window, Change: WindowChange.FocusLost }:
@@ -56,7 +57,8 @@ internal sealed class WindowInput : IDisposable
                 break;
             case { Kind: EventKind.FingerDown or EventKind.FingerUp or EventKind.FingerMove }
                 when Sdl.IsTouchscreen(happened.TouchDevice):
-                OnPointer(happened.Kind, happened.Finger, new Vector2(happened.FingerX, happened.FingerY) * Frame.WindowSize);
+                var fraction = new Vector2(happened.FingerX, happened.FingerY);
+                OnPointer(happened.Kind, happened.Finger, fraction * Frame.WindowSize);
                 break;
         }
 

@@ -6,7 +6,8 @@ public static class Backdrop
     /// <summary>The half height of the view in the escape stages.</summary>
     public const float StageHalfHeight = 3.75f;
 
-    private const string ScreenCanvas = """{ "Canvas": { "followsView": true, "sortingLayer": "UI" }, "CanvasScaler": {} }""";
+    private const string ScreenCanvas =
+        """{ "Canvas": { "followsView": true, "sortingLayer": "UI" }, "CanvasScaler": {} }""";
 
     /// <summary>Both dark outlines and bright fills stand out against it.</summary>
     private static readonly Color Stone = new(0.4f, 0.455f, 0.62f);
@@ -25,7 +26,7 @@ public static class Backdrop
     public static SceneObject SpawnJson(this HeadlessDriver game, string json) =>
         game.Run.Scenes.Spawn(Template.Parse(game.Run.Content, "Subject", json));
 
-    /// <summary>Spawns a template with what it needs in order to be seen: a camera, and a canvas for interface.</summary>
+    /// <summary>Spawns a template with what it needs to be seen: a camera, and a canvas for interface.</summary>
     public static SceneObject Exhibit(this HeadlessDriver game, string templatePath)
     {
         var subject = game.Run.Scenes.Spawn(templatePath);

@@ -15,7 +15,7 @@ internal static class Filmstrip
 
     public static Frame Join(IReadOnlyList<Frame> frames, bool closeUp, FontFace font)
     {
-        var view = closeUp ? Around(frames.SelectMany(frame => frame.Items)) : Rect.Between(Vector2.Zero, frames[0].Size);
+        var view = closeUp ? Around(frames) : Rect.Between(Vector2.Zero, frames[0].Size);
         var room = (closeUp ? CloseUpCell : ScreenCell) / view.Size;
         float zoom = Math.Min(room.X, room.Y);
         var cellSize = Vector2.Round(view.Size * zoom);
@@ -28,7 +28,7 @@ internal static class Filmstrip
         {
             var corner = pitch * new Vector2(index % columns, rows - 1 - (index / columns));
             var cell = Rect.Between(corner, corner + cellSize);
-            var toCell = Matrix3x2.CreateTranslation(-view.Min) * Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(corner);
+            var toCell = Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(corner - (view.Min * zoom));
             items.Add(new DrawItem(new Quad(cell), Quad.Unit, null, null, new Paint(frame.Background)));
             items.AddRange(frame.Items.Select(item => Move(item, toCell, cell)));
             items.Add(Caption(frame.Seconds - frames[0].Seconds, font, cell));
@@ -37,19 +37,19 @@ internal static class Filmstrip
         return new Frame([.. items], Color.Black, (pitch * new Vector2(columns, rows)) - new Vector2(Gap));
     }
 
-    private static Rect Around(IEnumerable<DrawItem> items)
+    private static Rect Around(IEnumerable<Frame> frames)
     {
-        var all = items.Select(item => item.Corners.Bounds).DefaultIfEmpty(Rect.Unit)
+        var all = frames.SelectMany(frame => frame.Items).Select(item => item.Corners.Bounds).DefaultIfEmpty(Rect.Unit)
             .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         var margin = new Vector2(Math.Max(all.Width, all.Height) * CloseUpMargin);
         return Rect.Between(all.Min - margin, all.Max + margin);
     }
 
-    private static DrawItem Move(DrawItem item, Matrix3x2 toCell, Rect cell) => item with
+    private static DrawItem Move(DrawItem item, Matrix3x2 toCell, Rect cell)
     {
-        Corners = item.Corners.Transform(toCell),
-        Paint = item.Paint with { Clip = item.Paint.Clip is { } clip ? new Quad(clip).Transform(toCell).Bounds.Intersect(cell) : cell },
-    };
+        var clip = item.Paint.Clip is { } own ? new Quad(own).Transform(toCell).Bounds.Intersect(cell) : cell;
+        return item with { Corners = item.Corners.Transform(toCell), Paint = item.Paint with { Clip = clip } };
+    }
 
     private static DrawItem Caption(double seconds, FontFace font, Rect cell)
     {

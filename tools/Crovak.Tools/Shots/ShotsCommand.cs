@@ -11,7 +11,12 @@ public sealed class ShotsCommand : IToolCommand
     private const int ErrorsShown = 3;
 
     private readonly Argument<string> _folder = new("DIR") { Description = "Where the PNG files go" };
-    private readonly Option<string> _only = new("--only") { Description = "Only shots with this in their name", HelpName = "TEXT" };
+
+    private readonly Option<string> _only = new("--only")
+    {
+        Description = "Only shots with this in their name",
+        HelpName = "TEXT",
+    };
 
     private readonly Option<string> _language = new("--language")
     {
@@ -34,7 +39,11 @@ public sealed class ShotsCommand : IToolCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private readonly Option<string> _scene = new("--scene") { Description = "With --template: the scene to put it in", HelpName = "NAME" };
+    private readonly Option<string> _scene = new("--scene")
+    {
+        Description = "With --template: the scene to put it in",
+        HelpName = "NAME",
+    };
 
     private readonly Option<double> _wait = new("--wait")
     {
@@ -43,7 +52,11 @@ public sealed class ShotsCommand : IToolCommand
         DefaultValueFactory = _ => 0.5,
     };
 
-    private readonly Option<int> _frames = new("--frames") { Description = "With --template: make a filmstrip of so many frames", HelpName = "N" };
+    private readonly Option<int> _frames = new("--frames")
+    {
+        Description = "With --template: make a filmstrip of so many frames",
+        HelpName = "N",
+    };
 
     public Command Build()
     {

@@ -26,7 +26,7 @@ public sealed class Studio : IDisposable
         _renderer = new Renderer(_window.GraphicsDevice, _sheets, options.Content);
     }
 
-    /// <summary>Writes a shot's picture, and answers with what went wrong. A failed script is pictured where it stopped.</summary>
+    /// <summary>Writes a shot's picture, even where its script fails, and answers with what went wrong.</summary>
     public List<string> Take(Shot shot, string file)
     {
         using var game = new HeadlessDriver(_options);
@@ -37,7 +37,8 @@ public sealed class Studio : IDisposable
             frames.Add(Frame.Of(game.Run));
         }
 
-        var picture = shot.Frames > 1 ? Filmstrip.Join(frames, shot.CloseUp, _options.Content.Load<FontFace>(CaptionFont)) : frames[0];
+        var font = _options.Content.Load<FontFace>(CaptionFont);
+        var picture = shot.Frames > 1 ? Filmstrip.Join(frames, shot.CloseUp, font) : frames[0];
         UseDensity(shot.CloseUp ? CloseUpDensity : _options.ScreenSize.Y / GraphicsWindow.StandardSize.Y);
         _sheets.Prepare(game.Run.Scenes.Media, picture.Items);
         Save(picture, file);
@@ -83,7 +84,8 @@ public sealed class Studio : IDisposable
     private void Save(Frame picture, string file)
     {
         new FileInfo(file).Directory?.Create();
-        using var bitmap = _renderer.Capture(picture.Items, picture.Background, (int)picture.Size.X, (int)picture.Size.Y);
+        var (width, height) = ((int)picture.Size.X, (int)picture.Size.Y);
+        using var bitmap = _renderer.Capture(picture.Items, picture.Background, width, height);
         using var pixels = bitmap.PeekPixels();
         using var stream = File.Create(file);
         if (!pixels.Encode(stream, Encoding))

@@ -10,9 +10,10 @@ public sealed class DesktopHostTests
     [InlineData(null, null, "zh_TW.Big5", "zh")]
     [InlineData("C.UTF-8", null, "fr_FR", "en")]
     [InlineData(null, null, null, "en")]
-    public void TheFirstLocaleVariableThatIsSetGivesTheLanguage(string? all, string? messages, string? lang, string expected)
+    public void TheFirstLocaleVariableSetCounts(string? all, string? messages, string? lang, string expected)
     {
-        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages };
+        variables["LANG"] = lang;
 
         Assert.Equal(expected, SystemLanguage.FromEnvironment(variables.GetValueOrDefault));
     }

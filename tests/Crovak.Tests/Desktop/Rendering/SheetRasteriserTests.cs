@@ -36,7 +36,7 @@ public sealed class SheetRasteriserTests
             var sampled = SKRectI.Inflate(SheetRasteriser.CellOf(sheet.Sprites[name], density), 1, 1);
             int[] columns = [sampled.Left, sampled.Left + 1, sampled.MidX, sampled.Right - 2, sampled.Right - 1];
             int[] rows = [sampled.Top, sampled.Top + 1, sampled.MidY, sampled.Bottom - 2, sampled.Bottom - 1];
-            Assert.All(columns.SelectMany(x => rows.Select(y => bitmap.GetPixel(x, y))), seen => Assert.Equal(colour, seen));
+            Assert.Equal([colour], columns.SelectMany(x => rows.Select(y => bitmap.GetPixel(x, y))).Distinct());
         }
     }
 }

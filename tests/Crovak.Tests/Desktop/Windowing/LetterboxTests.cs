@@ -11,7 +11,7 @@ public sealed class LetterboxTests
     [InlineData(2000, 720, 1680, 720)]
     [InlineData(0, 0, 1, 1)]
     [InlineData(1, 900, 1, 1)]
-    public void ThePictureKeepsBetweenFourToThreeAndTwentyOneToNine(int width, int height, int shownWidth, int shownHeight) =>
+    public void ThePictureKeepsItsAspectInRange(int width, int height, int shownWidth, int shownHeight) =>
         Assert.Equal(new Vector2(shownWidth, shownHeight), new Letterbox(width, height).ScreenSize);
 
     [Fact]
