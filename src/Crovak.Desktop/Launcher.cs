@@ -1,8 +1,6 @@
 using System.CommandLine;
 using Crovak.Desktop.Platform;
-using Crovak.Desktop.Rendering;
 using Crovak.Desktop.Sound;
-using Crovak.Desktop.Text;
 using Crovak.Desktop.Windowing;
 
 namespace Crovak.Desktop;
@@ -51,10 +49,6 @@ public sealed class Launcher(ContentLibrary content, TextWriter output, TextWrit
 
     private int Play(string? scene, string? dataFolder)
     {
-        // The first drawing and the first text each cost a long warm-up, which can pass while the window opens.
-        Task.Run(SheetRasteriser.WarmUp);
-        Task.Run(() => LabelRasteriser.WarmUp(content));
-
         var config = content.Config;
         scene ??= config.Scenes[0];
         if (!config.Scenes.Contains(scene))

@@ -27,6 +27,19 @@ public sealed class Renderer : IDisposable
     public void Draw(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area) =>
         Draw(items, background, area, _device.PresentationParameters.Bounds);
 
+    /// <summary>Draws a speck in each blend mode, so that the driver's shaders are compiled ahead of need.</summary>
+    public void WarmUp()
+    {
+        // A driver may compile apart for textures whose sides are no powers of two, as a sheet's seldom are.
+        using var bitmap = Pixels.Create(3, 3);
+        using var texture = Pixels.Upload(_device, bitmap);
+        var window = _device.PresentationParameters.Bounds;
+        _batch.Begin(window, Color.Black, window);
+        _batch.Add(texture, Quad.Unit, Quad.Unit, new Paint(Color.White), solid: true);
+        _batch.Add(texture, Quad.Unit, Quad.Unit, new Paint(Color.White), solid: false);
+        _batch.Flush();
+    }
+
     /// <summary>Draws a picture of any size without showing it.</summary>
     public SKBitmap Capture(ReadOnlySpan<DrawItem> items, Color background, int width, int height)
     {

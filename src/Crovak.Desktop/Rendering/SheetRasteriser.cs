@@ -15,6 +15,9 @@ public static class SheetRasteriser
     /// <summary>Below this, the 4 px between two sprites could not hold both their margins.</summary>
     private const float MinDensity = 0.5f;
 
+    /// <summary>A larger sprite is drawn by several threads, a band of rows each.</summary>
+    private const int PixelsPerBand = 256 * 1024;
+
     /// <summary>The pixels per pixel of art that a sheet gets when <paramref name="wanted"/> are asked for.</summary>
     public static float DensityFor(SpriteSheet sheet, float wanted) =>
         Math.Min(Math.Max(wanted, MinDensity), (MaxTextureSize - (4 * Margin)) / Math.Max(sheet.Size.X, sheet.Size.Y));
@@ -35,17 +38,14 @@ public static class SheetRasteriser
         var cells = sheet.Sprites.Values.Select(sprite => (sprite.Region, Cell: CellOf(sprite, density))).ToList();
         var bitmap = Pixels.Create(
             cells.Max(each => each.Cell.Right) + Margin, cells.Max(each => each.Cell.Bottom) + Margin);
-        using var canvas = new SKCanvas(bitmap);
+        var toArt = Matrix3x2.CreateScale(sheet.Size / new Vector2(picture.CullRect.Width, picture.CullRect.Height));
         foreach (var (region, cell) in cells)
         {
-            canvas.Save();
-            canvas.ClipRect(cell);
-            canvas.Translate(cell.Left, cell.Top);
-            canvas.Scale(cell.Width / region.Width, cell.Height / region.Height);
-            canvas.Translate(-region.X, -region.Y);
-            canvas.Scale(sheet.Size.X / picture.CullRect.Width, sheet.Size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-            canvas.Restore();
+            var toCell = toArt
+                * Matrix3x2.CreateTranslation(-region.Min)
+                * Matrix3x2.CreateScale(cell.Width / region.Width, cell.Height / region.Height)
+                * Matrix3x2.CreateTranslation(cell.Left, cell.Top);
+            DrawCell(bitmap, picture, toCell, cell);
             RepeatEdges(bitmap, cell);
         }
 
@@ -64,6 +64,20 @@ public static class SheetRasteriser
               </svg>
             </svg>
             """);
+    }
+
+    private static void DrawCell(SKBitmap bitmap, SKPicture picture, Matrix3x2 toCell, SKRectI cell)
+    {
+        int bands = 1 + (cell.Width * cell.Height / PixelsPerBand);
+        int TopOf(int band) => cell.Top + (cell.Height * band / bands);
+
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(cell.Left, TopOf(band), cell.Right, TopOf(band + 1)));
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(toCell.M11, toCell.M22, toCell.M31, toCell.M32));
+            canvas.DrawPicture(picture);
+        });
     }
 
     private static void RepeatEdges(SKBitmap bitmap, SKRectI cell)

@@ -58,6 +58,7 @@ public sealed class GameWindow : GraphicsWindow
         {
             using var window = Open(() => new GameWindow(run, host, audio, sheets));
             window.Window.Title = run.Config.ProductName;
+            window._renderer.Value.WarmUp();
             loading.GetAwaiter().GetResult();
             window.Run();
         }
