@@ -1,0 +1,79 @@
+namespace Crovak.Tests.Game.Framework.Extensions;
+
+public sealed class ExtensionTests : IDisposable
+{
+    private readonly HeadlessDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 90)]
+    [InlineData(-1, 1, 135)]
+    [InlineData(-1, 0, -180)]
+    [InlineData(-1, -1, -135)]
+    [InlineData(0, 0, float.MaxValue)]
+    public void ADirectionHasAnAngle(float x, float y, float degrees) =>
+        Assert.Equal(degrees, new Vector2(x, y).ChangeToDegree(), tolerance: 0.001f);
+
+    [Fact]
+    public void AnAxisThatTheVectorLacksIsAnError()
+    {
+        Assert.Equal(new Vector3(1, 2, -3), new Vector3(1, 2, 3).OverturnAxis(Axis.Z));
+        Assert.Equal(new Vector2(1, 2), new Vector2(1, 2).OverturnAxis(Axis.Z));
+        Assert.Equal(["Axis输入非法"], _game.TakeErrors());
+    }
+
+    [Fact]
+    public void ADeepSearchPrefersADirectChild()
+    {
+        var root = Create("Root");
+        var deep = Create("B", Create("A", root));
+        Assert.Same(deep, root.FindDeepChild("B"));
+        Assert.Equal("Root/A", deep.GetNodePath());
+        Assert.True(deep.HasParent("Root"));
+        Assert.False(deep.HasParent("B"));
+
+        Assert.Same(Create("B", root), root.FindDeepChild("B"));
+        Assert.Equal(1, root.Child("A").GetMyBrotherCountBelowMe());
+    }
+
+    [Fact]
+    public void AHitOnNothingHasNoCharacter() => Assert.Null(default(Hit).GetCharacter());
+
+    [Fact]
+    public void RepeatsGoAndTheFirstOccurrencesKeepTheirOrder() =>
+        Assert.Equal(["b", "a", "c"], new List<string> { "b", "a", "b", "c", "a" }.RemoveRepeatObj());
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(0, 5)]
+    public void AnAdsorbMoveSpeedsUpToItsLimitAndEndsOnTheTarget(float x, float y)
+    {
+        Create("UIRoot");
+        var (mover, target) = (Create("Mover"), Create("Target"));
+        target.Position = new(x, y);
+        int arrivals = 0;
+        List<double> travelled = [];
+
+        ExtensionUtil.GetInstance().AdsorbMove(mover, target, 0.5f, 1.5f, () => arrivals++);
+        for (int i = 0; i < 6; i++, _game.Tick())
+        {
+            travelled.Add(Math.Round(mover.Position.Length(), 2));
+        }
+
+        Assert.Equal([0.5, 1.25, 2.56, 4.06, 5], travelled.Distinct());
+        Assert.Equal(1, arrivals);
+    }
+
+    [Fact]
+    public void GridVectorsCompareByValue()
+    {
+        Assert.True((int2.right * 2) + int2.down - int2.left == new int2(3, -1));
+        Assert.True(int2.Null != null && int2.Null == int2.Null.GetClone());
+        Assert.True(new int2(3, -1).IsItHit(0, -1, 3, 0));
+        Assert.False(new int2(4, -1).IsItHit(0, -1, 3, 0));
+    }
+
+    private SceneObject Create(string name, SceneObject? parent = null) => _game.Run.Scenes.Create(name, parent);
+}
