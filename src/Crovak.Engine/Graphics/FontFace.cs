@@ -5,12 +5,8 @@ namespace Crovak.Engine.Graphics;
 /// <param name="File">Where the font file is on disk.</param>
 public sealed record FontFace(string Path, string File) : IContentAsset<FontFace>
 {
-    /// <summary>The file that gives bundled fonts further resource paths.</summary>
-    public const string AliasesPath = "Fonts/Aliases";
-
-    public static FontFace? Read(ContentLibrary content, string path)
-    {
-        path = content.ReadData(AliasesPath)?[path]?.AsString() ?? path;
-        return content.FindFile(path + ".ttf") is { } file ? new FontFace(path, file) : null;
-    }
+    public static FontFace? Read(ContentLibrary content, string path) =>
+        content.Config.FontAliases.TryGetValue(path, out string? bundled) ? content.Find<FontFace>(bundled)
+        : content.FindFile(path + ".ttf") is { } file ? new FontFace(path, file)
+        : null;
 }

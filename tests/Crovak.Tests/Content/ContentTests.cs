@@ -9,7 +9,7 @@ public sealed class ContentTests : IDisposable
     private const string None = "-1";
 
     /// <summary>Where the JSON files are that are not templates.</summary>
-    private static readonly string[] NoTemplates = ["Engine", "Fonts/", "GameData/", "PimLocalization/", "Rigs/"];
+    private static readonly string[] NoTemplates = ["Engine", "GameData/", "PimLocalization/", "Rigs/"];
 
     private readonly HeadlessDriver _game = new();
     private readonly List<string> _faults = [];
@@ -27,7 +27,7 @@ public sealed class ContentTests : IDisposable
         LoadEach(Templates, path => Library.Load<Template>(path).Compiled());
         LoadEach(Library.List("Rigs", ".json"), Library.Load<RigDefinition>);
         LoadEach(Library.List("", ".svg"), Library.Load<SpriteSheet>);
-        LoadEach(Library.ReadData(FontFace.AliasesPath)?.Members.Keys ?? [], Library.Load<FontFace>);
+        LoadEach(Library.Config.FontAliases.Keys, Library.Load<FontFace>);
 
         AssertNoFaults();
     }

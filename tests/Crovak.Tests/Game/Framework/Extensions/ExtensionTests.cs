@@ -69,7 +69,7 @@ public sealed class ExtensionTests : IDisposable
     [Fact]
     public void GridVectorsCompareByValue()
     {
-        Assert.True((int2.right * 2) + int2.down - int2.left == new int2(3, -1));
+        Assert.True((int2.right * 2) + Side.Bottom - Side.Left == new int2(3, -1));
         Assert.True(int2.Null != null && int2.Null == int2.Null.GetClone());
         Assert.True(new int2(3, -1).IsItHit(0, -1, 3, 0));
         Assert.False(new int2(4, -1).IsItHit(0, -1, 3, 0));
