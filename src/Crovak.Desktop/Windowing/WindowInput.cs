@@ -7,6 +7,7 @@ namespace Crovak.Desktop.Windowing;
 internal sealed class WindowInput : IDisposable
 {
     private const byte LeftButton = 1;
+    private const byte RightButton = 3;
 
     /// <summary>The mouse that SDL makes up for the first finger.</summary>
     private const uint SimulatedMouse = uint.MaxValue;
@@ -54,6 +55,9 @@ internal sealed class WindowInput : IDisposable
             case { Kind: EventKind.MouseMove, Mouse: not SimulatedMouse }:
             case { Kind: EventKind.MouseDown or EventKind.MouseUp, Button: LeftButton, Mouse: not SimulatedMouse }:
                 OnPointer(happened.Kind, Pointer.MouseId, new Vector2(happened.MouseX, happened.MouseY));
+                break;
+            case { Kind: EventKind.MouseDown or EventKind.MouseUp, Button: RightButton }:
+                _input.QueueKey(Key.RightMouse, down: happened.Kind == EventKind.MouseDown);
                 break;
             case { Kind: EventKind.FingerDown or EventKind.FingerUp or EventKind.FingerMove }
                 when Sdl.IsTouchscreen(happened.TouchDevice):
