@@ -85,6 +85,10 @@ public sealed class Body : Component
     /// <summary>Twists a dynamic body counter-clockwise during the next step.</summary>
     public void AddTorque(float torque) => _torque += Kind == BodyKind.Dynamic ? torque : 0;
 
+    /// <summary>At most how fast its solid shapes will move once the forces have acted; 0 without any.</summary>
+    internal float SolidSpeedIn(float seconds) =>
+        Inner.FixtureList.Count > 0 ? Velocity.Length() + (_force.Length() * seconds / Mass) : 0;
+
     /// <summary>Hands the solver the mass and the forces of the coming step.</summary>
     internal void Prepare(Vector2 gravity)
     {

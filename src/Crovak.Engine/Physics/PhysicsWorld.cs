@@ -90,7 +90,14 @@ public sealed class PhysicsWorld
 
         GatherShapes();
         GatherMovingBodies();
-        _solver.Step(seconds);
+        float topSpeed = 0;
+        foreach (var (_, body) in _moving)
+        {
+            topSpeed = Math.Max(topSpeed, body.SolidSpeedIn(seconds));
+            body.Prepare(Gravity);
+        }
+
+        _solver.Step(seconds, topSpeed);
         foreach (var (_, body) in _moving)
         {
             body.Counterpart.Lead(body.Owner);
@@ -172,7 +179,6 @@ public sealed class PhysicsWorld
             }
 
             _solver.Need(body.Counterpart, body.Owner);
-            body.Prepare(Gravity);
             int depth = 0;
             for (var above = body.Owner.Parent; above is not null; above = above.Parent)
             {

@@ -5,6 +5,9 @@ namespace Crovak.Engine.Physics;
 /// <summary>The rigid-body solver, holding only those bodies that the present step has asked for.</summary>
 internal sealed class Solver
 {
+    /// <summary>Units per second up to which a body cannot slip through a wall within one step.</summary>
+    private const float SafeSpeed = 4;
+
     // A ragdoll's chains need more rounds than the solver's default to hold together and come to rest.
     private SolverIterations _iterations = new()
     {
@@ -47,10 +50,14 @@ internal sealed class Solver
         body.Follow(target);
     }
 
-    public void Step(float seconds)
+    /// <param name="seconds">The length of the step.</param>
+    /// <param name="topSpeed">How fast the fastest solid body is going to move in it.</param>
+    public void Step(float seconds, float topSpeed)
     {
         for (int i = _bodies.Count - 1; i >= 0; i--)
         {
+            // The library's continuous collision allocates for every contact, so it runs only when it can matter.
+            _bodies[i].Inner.IgnoreCCD = topSpeed <= SafeSpeed;
             if (_bodies[i].NeededIn != _step)
             {
                 World.Remove(_bodies[i].Inner);

@@ -29,11 +29,16 @@ public sealed class TestStage : IDisposable
     }
 
     /// <summary>What a second of ticks allocates, after another to warm up.</summary>
-    public long SteadyAllocation()
+    public long SteadyAllocation(Action? beforeEachTick = null)
     {
-        Driver.Wait(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Driver.Wait(1);
+        long before = 0;
+        for (int tick = -GameClock.TicksPerSecond; tick < GameClock.TicksPerSecond; tick++)
+        {
+            before = tick == 0 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            beforeEachTick?.Invoke();
+            Driver.Tick();
+        }
+
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 

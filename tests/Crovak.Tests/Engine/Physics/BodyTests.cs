@@ -41,7 +41,21 @@ public sealed class BodyTests
         AssertNear(new(3, 0), runner.Position, 0.03f);
         Assert.Equal(0, runner.LocalAngle);
         Assert.Equal(["floor"], runner.Get<ContactLog>().Begun);
-        Assert.Equal(0, stage.SteadyAllocation());
+        Assert.Equal(0, stage.SteadyAllocation(() => runner.Position += new Vector2(0.05f, 0)));
+    }
+
+    [Fact]
+    public void AHardPushDoesNotDriveABodyThroughAThinFloor()
+    {
+        using var stage = new TestStage(Yard);
+        var (runner, floor) = (stage.Root.Child("runner"), stage.Root.Get<BoxShape>("floor"));
+        (floor.Size, floor.Offset) = (new(40, 0.1f), new(0, -0.05f));
+        runner.Position = new(0, 0.3f);
+
+        runner.Get<Body>().AddForce(new(0, -6000));
+        stage.Driver.Wait(1);
+
+        AssertNear(Vector2.Zero, runner.Position, 0.03f);
     }
 
     [Theory]
