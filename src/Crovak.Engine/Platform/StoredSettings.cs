@@ -19,7 +19,8 @@ public sealed class StoredSettings
         {
             Load();
         }
-        catch (Exception failure) when (DataFolder.IsFileFailure(failure) || failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure)
+            || failure is JsonException or InvalidOperationException or FormatException)
         {
             _values.Clear();
             _mayWrite = TrySetAside(failure);
@@ -67,7 +68,8 @@ public sealed class StoredSettings
         using var document = JsonDocument.Parse(bytes);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            _values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
+            _values[entry.Name] =
+                entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
         }
     }
 
@@ -80,7 +82,8 @@ public sealed class StoredSettings
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
-            _log.Error($"The settings are unreadable and cannot be set aside, so changes will not last: {failure.Message}");
+            _log.Error(
+                $"The settings are unreadable and cannot be set aside, so changes will not last: {failure.Message}");
             return false;
         }
     }

@@ -1,6 +1,6 @@
 namespace Crovak.Engine.Platform;
 
-/// <summary>An HTTP request under way, to be polled. It never times out: the caller disposes of it when it gives up.</summary>
+/// <summary>An HTTP request under way, to be polled. It never times out: dispose of it to give up.</summary>
 public sealed class WebCall : IDisposable
 {
     private const int MaxReplyBytes = 1 << 20;
@@ -18,7 +18,7 @@ public sealed class WebCall : IDisposable
 
     public bool IsDone => _outcome.IsCompleted;
 
-    /// <summary>How much of the reply is there. Replies are small and are taken in one piece, so it is 0 or 1.</summary>
+    /// <summary>How much of the reply is there. It is taken in one piece, so this is 0 or 1.</summary>
     public float Progress => IsDone ? 1 : 0;
 
     /// <summary>The reply; empty until a call has succeeded.</summary>

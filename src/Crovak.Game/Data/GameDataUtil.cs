@@ -76,8 +76,9 @@ public static class GameDataUtil
         };
     }
 
-    /// <summary>The opponents that wait when a stage begins. No stage has any: this is one shared, emptied list.</summary>
-    public static List<MulticharacterUnit> GetOpponentUnitList_Pre(string stageId) => Emptied(State.opponentunitList_Pre);
+    /// <summary>The opponents that wait when a stage begins. No stage has any: the list is always empty.</summary>
+    public static List<MulticharacterUnit> GetOpponentUnitList_Pre(string stageId) =>
+        Emptied(State.opponentunitList_Pre);
 
     /// <summary>The opponents that keep coming. No stage has any: this is one shared, emptied list.</summary>
     public static List<CharacterUnit> GetOpponentUnitList_Loop(string stageId) => Emptied(State.opponentunitList_Loop);
@@ -91,7 +92,8 @@ public static class GameDataUtil
     }
 
     private static Dictionary<string, List<DropItem>> ToDropListDictionary() => GameData.Instance.dropPackageDataList
-        .Select(row => new DropItem { id = row.Id, cashType = row.cashType, currency = row.currency, chance = row.chance })
+        .Select(row =>
+            new DropItem { id = row.Id, cashType = row.cashType, currency = row.currency, chance = row.chance })
         .GroupBy(item => item.id[..PackNameLength])
         .ToDictionary(pack => pack.Key, pack => pack.ToList());
 

@@ -33,13 +33,16 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsAssetListsEverySoundAndEvent()
+    public void TheSettingsAssetListsEverySoundAndEventAndNamesRealTransitions()
     {
         var settings = _game.LoadSettings();
 
         Resolve("sound", Library.List("Audio/Effects", ".ogg"), settings.toneAudioClipList.Select(clip => clip.Path));
         Resolve("music", Library.List("Audio/Music", ".ogg"), settings.musicAudioClipList.Select(clip => clip.Path));
-        Resolve("event", typeof(EventNames).GetFields().Select(name => $"{name.GetValue(null)}"), settings.eventKeyList);
+        var transitions = settings.sceneTransitionConfig.sceneTransitionList;
+        Resolve("template", transitions.Select(entry => entry.transitionPrefabPath), Templates);
+        Resolve("event",
+            typeof(EventNames).GetFields().Select(name => $"{name.GetValue(null)}"), settings.eventKeyList);
 
         AssertNoFaults();
     }
@@ -55,6 +58,8 @@ public sealed class ContentTests : IDisposable
             data.Player.MainMissionProgress,
             .. data.stageDataList.Select(row => row.nextStageId),
             .. data.chapterDataList.SelectMany(row => row.chapterList)], data.stageDataDictionary.Keys);
+        Resolve("map", data.stageDataList.Select(row => row.map),
+            CrovakGameData.Instance.BGPrefab.Select((_, map) => $"{map}"));
         Resolve("gun", data.Player.WeaponId, data.weaponDataDictionary.Keys);
         Resolve("equipment", data.Player.EquipId, data.equipDataDictionary.Keys);
         Resolve("tutorial step", data.guideDataList.Select(row => row.NextID), data.guideDataDictionary.Keys);
@@ -72,12 +77,14 @@ public sealed class ContentTests : IDisposable
         Resolve("projectile", Launched(PropType.Projectile), data.projectileDataDictionary.Keys);
         Resolve("damage box", [
             .. Launched(PropType.DamageBox),
-            .. data.projectileDataList.SelectMany(row => row.damageBoxs.Split('|'))], data.damageBoxDataDictionary.Keys);
+            .. data.projectileDataList.SelectMany(row => row.damageBoxs.Split('|'))],
+                data.damageBoxDataDictionary.Keys);
         Resolve("buff", data.damageBoxDataList.SelectMany(row => row.buffId.Split('|')), data.buffDataDictionary.Keys);
         Resolve("sound", [
             .. data.monsterDataList.SelectMany(row => row.deathTone.Append(row.comein)),
             .. data.damageBoxDataList.Select(row => row.toneId),
-            .. data.projectileDataList.Select(row => row.toneId)], settings.toneAudioClipList.Select(clip => clip.Name));
+            .. data.projectileDataList.Select(row => row.toneId)],
+                settings.toneAudioClipList.Select(clip => clip.Name));
 
         AssertNoFaults();
 
@@ -121,7 +128,8 @@ public sealed class ContentTests : IDisposable
         Templates.Select(Library.ReadData).OfType<DataNode>().SelectMany(template => ValuesOf(field, template));
 
     private OrderedDictionary<string, string> Texts(LanguageType language) =>
-        SaveHelper.ReadData(TestContent.Shipped($"{PimLocalization.Folder}{language}.json"), isFile: false)?.LanguageData ?? [];
+        SaveHelper.ReadData(TestContent.Shipped($"{PimLocalization.Folder}{language}.json"), isFile: false)
+            ?.LanguageData ?? [];
 
     private void LoadEach(IEnumerable<string> paths, Func<string, object> load)
     {

@@ -3,7 +3,7 @@ using LocalProto;
 /// <summary>One helmet, cloth or pair of shoes. Its id and whether the player owns it are saved.</summary>
 public sealed class EquipData : OwnableRecord<EquipDataLocalPB>
 {
-    /// <summary>Item 0 names the icon and the skin of a helmet or cloth; items 1 and 2 name the skins of shoes.</summary>
+    /// <summary>Item 0 names the icon and a helmet's or cloth's skin; items 1 and 2 name the shoes' skins.</summary>
     public string[] iconName = [];
 
     public string name = "";

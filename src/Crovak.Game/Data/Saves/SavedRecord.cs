@@ -8,7 +8,7 @@ public abstract class SavedRecord<TMessage> : NorvGameObject where TMessage : IM
 {
     private string _fileName = "";
 
-    /// <summary>Set once the file may be written: never while the row is being filled, nor over an unread file.</summary>
+    /// <summary>Set once the file may be written: never while the row is filled, nor over an unread file.</summary>
     private Run? _savingRun;
 
     /// <summary>Where the save file is. A later change of the id does not move it.</summary>
@@ -64,7 +64,7 @@ public abstract class SavedRecord<TMessage> : NorvGameObject where TMessage : IM
 
     protected abstract TMessage ToMessage();
 
-    /// <exception cref="InvalidDataException">The message cannot be this row's; nothing has been taken over.</exception>
+    /// <exception cref="InvalidDataException">The message cannot be this row's; nothing was taken over.</exception>
     protected abstract void Restore(TMessage saved);
 
     protected void RequireOwnId(string savedId)

@@ -1,4 +1,4 @@
-/// <summary>The game's configuration, and the state of the current game. Each run starts from the asset's values.</summary>
+/// <summary>The game's configuration, and the state of the current game, which each run starts afresh.</summary>
 /// <remarks>An actor of a scene that has ended stays referred to, but dead: ask whether it <c>Exists()</c>.</remarks>
 public sealed class CrovakGameData : NorvConfigAsset
 {

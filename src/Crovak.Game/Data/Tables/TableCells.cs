@@ -18,7 +18,7 @@ public sealed class TableCells(string line)
     /// <summary>Anything but exactly "0" is true.</summary>
     public bool Flag() => Text() != "0";
 
-    /// <summary>A number cut to a whole one. It need not be a member's: tables give -1 for none, and sums of flags.</summary>
+    /// <summary>A number cut to a whole one. It need not be a member's: -1 is none, and flags add up.</summary>
     public T Member<T>() where T : struct, Enum => Unsafe.BitCast<int, T>((int)Float());
 
     public string[] Texts() => TableUtil.LoadStringArray(Text());

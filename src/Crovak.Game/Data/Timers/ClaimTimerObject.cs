@@ -16,7 +16,7 @@ public sealed class ClaimTimerObject
     /// <summary>Whether a claim was possible at the last <see cref="Refresh"/>.</summary>
     public bool IsReady { get; private set; }
 
-    /// <summary>One less than the number of claims at the last <see cref="Refresh"/>. A missed day does not reset it.</summary>
+    /// <summary>One less than the claims made by the last <see cref="Refresh"/>. It is never reset.</summary>
     public int ContinuePeriods { get; private set; } = NeverClaimed;
 
     private static StoredSettings Settings => Run.Current.Settings;

@@ -25,7 +25,7 @@ public static partial class ExtensionMethods
     public static Vector2 OverturnAxis(this Vector2 vector, Axis axis) =>
         IsAxis(axis, Axis.Y) ? vector.WithElement((int)axis, -vector[(int)axis]) : vector;
 
-    /// <summary>The angle from the x axis, from -180 up to but not including 180. Zero gives the largest float.</summary>
+    /// <summary>The angle from the x axis, at least -180 and below 180. Zero gives the largest float.</summary>
     public static float ChangeToDegree(this Vector2 direction) => direction switch
     {
         { X: 0, Y: 0 } => float.MaxValue,

@@ -21,7 +21,8 @@ public static partial class ExtensionMethods
         return list;
     }
 
-    public static T? GetPrivateField<T>(this object instance, string name) => (T?)Field(instance, name).GetValue(instance);
+    public static T? GetPrivateField<T>(this object instance, string name) =>
+        (T?)Field(instance, name).GetValue(instance);
 
     public static void SetPrivateField(this object instance, string name, object? value) =>
         Field(instance, name).SetValue(instance, value);

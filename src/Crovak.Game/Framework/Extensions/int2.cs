@@ -35,7 +35,8 @@ public sealed class int2(int x = 0, int y = 0)
     public static int2 operator -(int2 a, Side side) => a - Utility.SideOffset(side);
 
     /// <summary>Whether it lies in a rectangle, the borders included.</summary>
-    public bool IsItHit(int min_x, int min_y, int max_x, int max_y) => min_x <= x && x <= max_x && min_y <= y && y <= max_y;
+    public bool IsItHit(int min_x, int min_y, int max_x, int max_y) =>
+        min_x <= x && x <= max_x && min_y <= y && y <= max_y;
 
     public int2 GetClone() => new(x, y);
 

@@ -27,9 +27,10 @@ public sealed class PimLocalization
 
     private static PimLocalization Instance => Singleton<PimLocalization>.Instance;
 
-    /// <summary>The text of a key: in English when the language lacks it, and a visible mark when English does too.</summary>
+    /// <summary>The text of a key: in English when the language lacks it, or else a visible mark.</summary>
     public static string GetText(string key) =>
-        Instance.textData?.GetValueOrDefault(key) ?? Instance.defaultTextData?.GetValueOrDefault(key) ?? "[NoDefine]" + key;
+        Instance.textData?.GetValueOrDefault(key) ?? Instance.defaultTextData?.GetValueOrDefault(key)
+            ?? "[NoDefine]" + key;
 
     /// <inheritdoc cref="GetText(string)"/>
     public static string GetText(int key) => GetText(key.ToString(CultureInfo.InvariantCulture));

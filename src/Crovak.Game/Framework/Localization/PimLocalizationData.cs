@@ -7,7 +7,8 @@ namespace NorvGame;
 public sealed class PimLocalizationData
 {
     /// <summary>Leaves letters of every script readable, and escapes only what would break the file.</summary>
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The language's name that <see cref="ToString"/> writes. Reading a file does not set it.</summary>
     public string LanguageType = "";
@@ -19,7 +20,8 @@ public sealed class PimLocalizationData
     {
         foreach (var member in json.EnumerateObject())
         {
-            LanguageData.Add(member.Name, member.Value.ValueKind == JsonValueKind.String ? member.Value.ToString() : "");
+            LanguageData.Add(
+                member.Name, member.Value.ValueKind == JsonValueKind.String ? member.Value.ToString() : "");
         }
     }
 

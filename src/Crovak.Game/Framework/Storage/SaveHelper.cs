@@ -34,7 +34,7 @@ public static class SaveHelper
 
     public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
-    /// <summary>AES in CBC mode. The result is the Base64 of a fresh initialisation vector and the cipher text.</summary>
+    /// <summary>AES in CBC mode, giving the Base64 of a fresh initialisation vector and the cipher text.</summary>
     public static string RijndaelEncrypt(string text, string key)
     {
         using var aes = CreateCipher(key);

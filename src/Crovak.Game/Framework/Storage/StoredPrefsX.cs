@@ -3,7 +3,7 @@ namespace NorvGame;
 /// <summary>Keeps arrays in the stored settings, each as one text. A setter answers false for an empty array.</summary>
 public static class StoredPrefsX
 {
-    /// <summary>The letter, not a line break: stored lists rely on it, so a text that holds an "n" comes back split.</summary>
+    /// <summary>The letter, not a line break: stored lists rely on it. A text with an "n" comes back split.</summary>
     private const char TextSeparator = 'n';
 
     private const char ValueSeparator = '|';
@@ -17,7 +17,7 @@ public static class StoredPrefsX
 
     public static string[] GetStringArray(string key) => GetStringArray(key, TextSeparator);
 
-    /// <summary>Empty for an absent key, but one empty text for a stored empty list: the stories tell the two apart.</summary>
+    /// <summary>Empty for an absent key, but one empty text for a stored empty list: the stories rely on it.</summary>
     public static string[] GetStringArray(string key, char separator) => Stored(key)?.Split(separator) ?? [];
 
     /// <inheritdoc cref="GetStringArray(string, char, string, int)"/>

@@ -1,6 +1,6 @@
 namespace NorvGame;
 
-/// <summary>Chooses once whether its canvas scales with the screen's width or, on a wide screen, with its height.</summary>
+/// <summary>Chooses once whether its canvas scales with the screen's width or, on a wide one, its height.</summary>
 public sealed class ScreenAdaptation : Component
 {
     /// <summary>A little wider than 16:9.</summary>

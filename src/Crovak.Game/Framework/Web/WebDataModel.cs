@@ -11,7 +11,7 @@ public static class WebDataModel
     /// <param name="time">Seconds since 1970.</param>
     public readonly record struct TimestampModel(bool status, int time)
     {
-        /// <summary>Reads a reply, in which a missing field is false or 0. None when it is no such JSON object.</summary>
+        /// <summary>Reads a reply; a missing field is false or 0. None when it is no such JSON object.</summary>
         public static TimestampModel? Parse(string reply)
         {
             try

@@ -110,7 +110,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void AnEmptyGunFileIsSoundAndMeansNotOwned()
     {
-        using var content = new TestContent(Table("WeaponData", "7|7|Gun|0|30|3|12|1|2|8|30|20|0,1|12|0|0|0|0|0|-1|7|1|0|1"));
+        using var content = new TestContent(
+            Table("WeaponData", "7|7|Gun|0|30|3|12|1|2|8|30|20|0,1|12|0|0|0|0|0|-1|7|1|0|1"));
         using var game = content.Start();
         File.WriteAllBytes(game.Run.Data.PathOf("WeaponData_7"), []);
 

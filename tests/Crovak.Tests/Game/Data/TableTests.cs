@@ -59,7 +59,8 @@ public sealed class TableTests
         using var game = content.Start();
         game.LoadTables();
 
-        var drawn = Enumerable.Range(0, Draws).CountBy(_ => GameDataUtil.RandomADropPack("aaaaa")?.id ?? "none").ToDictionary();
+        var drawn = Enumerable.Range(0, Draws)
+            .CountBy(_ => GameDataUtil.RandomADropPack("aaaaa")?.id ?? "none").ToDictionary();
 
         Assert.Equal(0.2, drawn["aaaaa1"] / (double)Draws, tolerance: 0.03);
         Assert.Equal(0.3, drawn["aaaaa2"] / (double)Draws, tolerance: 0.03);

@@ -1,4 +1,4 @@
-/// <summary>Describes one combatant to the character kit. Most fields mirror those of <see cref="MonsterData"/>.</summary>
+/// <summary>Describes one combatant to the kit. Most fields mirror those of <see cref="MonsterData"/>.</summary>
 public sealed class CharacterData
 {
     public MonsterData? monsterData;

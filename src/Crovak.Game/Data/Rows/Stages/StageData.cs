@@ -1,4 +1,4 @@
-/// <summary>One stage: "1001" to "1012" are the escape's, and those that begin with "9" the shooter's endless ones.</summary>
+/// <summary>One stage: "1001" to "1012" are the escape's; an id that begins with "9" is an endless one.</summary>
 public sealed class StageData : NorvGameObject
 {
     /// <summary>The stage that follows; "-1" after the last.</summary>

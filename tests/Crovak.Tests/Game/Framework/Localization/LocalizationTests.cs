@@ -38,7 +38,8 @@ public sealed class LocalizationTests
     [Fact]
     public void AMissingTextFallsBackToEnglishAndThenToAMark()
     {
-        using var content = new TestContent(("PimLocalization/GE.json", """{ "LanguageType": "GE", "4": "Halt", "5": 5 }"""));
+        using var content = new TestContent(
+            ("PimLocalization/GE.json", """{ "LanguageType": "GE", "4": "Halt", "5": 5 }"""));
         using var game = new HeadlessDriver(new() { Content = content.Library, Language = "de" });
 
         Assert.Equal("Halt", PimLocalization.GetText("4"));
@@ -91,7 +92,8 @@ public sealed class LocalizationTests
         using var game = new HeadlessDriver();
         string file = game.Run.Data.PathOf("texts.txt");
         Assert.Null(SaveHelper.ReadData(file, isFile: true));
-        var data = new PimLocalizationData { LanguageType = "CN", LanguageData = { ["LanguageType"] = "?", ["1"] = "\"好\"" } };
+        var data =
+            new PimLocalizationData { LanguageType = "CN", LanguageData = { ["LanguageType"] = "?", ["1"] = "\"好\"" } };
 
         SaveHelper.SaveData(file, data);
 

@@ -16,7 +16,8 @@ public sealed class StorageTests : IDisposable
         _game.Restart();
 
         string[] keys = ["texts", "ints", "bools", "vector"];
-        Assert.Equal(["Script01nScript02", "1|-2", "True|False", "1.5|-2|0"], keys.Select(key => _game.Run.Settings.GetString(key)));
+        Assert.Equal(["Script01nScript02", "1|-2", "True|False", "1.5|-2|0"],
+            keys.Select(key => _game.Run.Settings.GetString(key)));
         Assert.Equal(["Script01", "Script02"], StoredPrefsX.GetStringArray("texts"));
         Assert.Equal([1, -2], StoredPrefsX.GetIntArray("ints", 9, 3));
         Assert.Equal([true, false], StoredPrefsX.GetBoolArray("bools"));
