@@ -1,5 +1,5 @@
 # What the scripts in checks/ share. Each runs on a display of its own, after a release build:
-#   xvfb-run -a -s '-screen 0 1920x1080x24' bash .ci/checks/NAME.sh
+#   xvfb-run -a -s '-screen 0 1920x1080x24 -noreset' bash .ci/checks/NAME.sh
 set -euo pipefail
 
 repository=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
