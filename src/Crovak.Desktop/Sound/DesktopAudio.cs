@@ -105,6 +105,7 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return true;
         }

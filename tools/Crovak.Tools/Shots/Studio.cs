@@ -43,6 +43,9 @@ public sealed class Studio : IDisposable
         _sheets.Prepare(game.Run.Scenes.Media, picture.Items);
         Save(picture, file);
 
+        // The device lets go of disposed textures only when it presents.
+        _window.GraphicsDevice.Present();
+
         game.Run.Dispose();
         List<string> errors = [.. game.TakeErrors().Concat(_drawingLog.Errors).Distinct()];
         _drawingLog.Errors.Clear();
