@@ -1,3 +1,4 @@
+using Crovak.Desktop.Platform;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Crovak.Desktop.Windowing;
@@ -9,6 +10,7 @@ public class GraphicsWindow : Xna.Game
 
     protected GraphicsWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         _graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)StandardSize.X,
