@@ -1,0 +1,53 @@
+// The one gate that every result goes through.
+public sealed partial class FightSceneManager
+{
+    private const string BannerTemplate = "View/Common/Toast";
+    private const string BannerText = "9";
+    private const string ClearTone = "stage_clear";
+    private const string FailTone = "stage_fail";
+
+    /// <summary>Whether the stage has its result: the banner, the win screen or the fail screen.</summary>
+    public bool succesOrFail { get; set; }
+
+    /// <summary>Whether a result may still open. One that stopped time under a transition would freeze the game.</summary>
+    public bool CanShowResult => !succesOrFail && !SMTransition.IsLeavingScene;
+
+    /// <summary>Ends the stage with the stage-clear banner, if it has not ended yet.</summary>
+    public void ShowBanner()
+    {
+        if (TryEndStage(ClearTone))
+        {
+            Run.Scenes.Spawn(BannerTemplate, Run.Scenes.GetByTag(UIManager.RootTag)).Get<NewToast>().Init(BannerText);
+        }
+    }
+
+    /// <summary>Ends the stage with the win screen, if it has not ended yet.</summary>
+    public void ShowWin()
+    {
+        if (TryEndStage(ClearTone))
+        {
+            ContextManager.Instance.Push(new WinContext());
+        }
+    }
+
+    /// <summary>Ends the stage with the fail screen, if it has not ended yet.</summary>
+    public void ShowFail()
+    {
+        if (TryEndStage(FailTone))
+        {
+            ContextManager.Instance.Push(new FailContext());
+        }
+    }
+
+    private bool TryEndStage(string tone)
+    {
+        if (!CanShowResult)
+        {
+            return false;
+        }
+
+        succesOrFail = true;
+        AudioManager.Instance.PlayTone(tone);
+        return true;
+    }
+}

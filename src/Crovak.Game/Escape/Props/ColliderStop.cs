@@ -1,0 +1,18 @@
+/// <summary>Follows at the hero's heels in the chase, and takes the breath of a dog that gets that close.</summary>
+public sealed class ColliderStop : Component, IContactListener
+{
+    private const float CrawlSpeed = 0.1f;
+
+    public void OnContact(Shape other)
+    {
+        if (other.Owner.Layer == Run.Config.LayerNumber("Enemy"))
+        {
+            CrovakGameData.Instance.policeDog?.moveSpeed = CrawlSpeed;
+        }
+    }
+
+    public void recoverSpeed() => CrovakGameData.Instance.policeDog?.recoverSpeed();
+
+    protected override void OnStep() =>
+        Owner.Position = Owner.Position with { X = CrovakGameData.Instance.Hero.Owner.Position.X };
+}
