@@ -36,6 +36,20 @@ public sealed class CrovakGameData : NorvConfigAsset
     /// <summary>The ammunition of the gun in the gunner's hand.</summary>
     public IGunInfo? IGunInfo { get; set; }
 
+    /// <summary>The hero of the escape.</summary>
+    public PlayerNew? MainPlayerNew { get; set; }
+
+    /// <summary>The guard.</summary>
+    public MonsterNew? policeman { get; set; }
+
+    /// <summary>The patrol, while he is out.</summary>
+    public MonsterTeam? playerTeam { get; set; }
+
+    public MonsterDog? policeDog { get; set; }
+
+    /// <summary><see cref="MainPlayerNew"/>, for what exists only in a stage that has him.</summary>
+    public PlayerNew Hero => MainPlayerNew ?? throw new InvalidOperationException("The stage has no hero.");
+
     /// <summary>The row of <see cref="currentStageId"/>.</summary>
     public StageData CurrentStage => GameData.Instance.stageDataDictionary[currentStageId];
 

@@ -26,7 +26,7 @@ public abstract class Pursuer : Officer, IContactListener
 
     public void OnContact(Shape other)
     {
-        if (other.Owner.Layer == Run.Config.LayerNumber("Player"))
+        if (other.Owner.Layer == Run.Config.Layer("Player"))
         {
             OnReachedHero();
         }

@@ -1,7 +1,6 @@
 // The one gate that every result goes through.
 public sealed partial class FightSceneManager
 {
-    private const string BannerTemplate = "View/Common/Toast";
     private const string BannerText = "9";
     private const string ClearTone = "stage_clear";
     private const string FailTone = "stage_fail";
@@ -17,7 +16,8 @@ public sealed partial class FightSceneManager
     {
         if (TryEndStage(ClearTone))
         {
-            Run.Scenes.Spawn(BannerTemplate, Run.Scenes.GetByTag(UIManager.RootTag)).Get<NewToast>().Init(BannerText);
+            var canvas = Run.Scenes.GetByTag(UIManager.RootTag);
+            Run.Scenes.Spawn(NewToast.TemplatePath, canvas).Get<NewToast>().Init(BannerText);
         }
     }
 

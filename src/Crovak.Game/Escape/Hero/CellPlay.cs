@@ -38,7 +38,7 @@ public sealed class CellPlay(PlayerNew hero, CellTool? tool) : HoldingPlay(hero)
             }
         }
 
-        if (Run.Time.Now - Hero.startTime >= QuietSeconds - GameClock.Tolerance)
+        if (Run.Time.Now - Hero.startTime >= QuietSeconds)
         {
             MakeNoise();
         }

@@ -5,7 +5,7 @@ public sealed class ColliderStop : Component, IContactListener
 
     public void OnContact(Shape other)
     {
-        if (other.Owner.Layer == Run.Config.LayerNumber("Enemy"))
+        if (other.Owner.Layer == Run.Config.Layer("Enemy"))
         {
             CrovakGameData.Instance.policeDog?.moveSpeed = CrawlSpeed;
         }
