@@ -199,6 +199,23 @@ def guard_alert():
     ).room(0.2, 0.12)
 
 
+@effect(-24)
+def keys_jingle():
+    """The sleeper's keys swing on the hook."""
+    return mix(
+        (0, 0.8, clink(0.16, 3300)),
+        (0.06, 1, clink(0.2, 4150)),
+        (0.15, 0.6, clink(0.18, 2850)),
+        (0.22, 0.4, clink(0.22, 3700)),
+    ).room(0.2, 0.12)
+
+
+@effect(-21)
+def clock_tick():
+    """Tick, tock: time is running out."""
+    return mix((0, 1, clack(1900, 0.05)), (0.5, 0.9, clack(1250, 0.06))).room(0.15, 0.1)
+
+
 @effect(-23)
 def snore():
     rattle = voice(0.8, [34, 42, 48, 40], "uoa", size=1.15, rasp=0.1, breath=0.3).flutter([22, 29], 0.6)

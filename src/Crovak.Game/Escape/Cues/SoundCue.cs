@@ -1,25 +1,21 @@
 namespace Crovak.Escape;
 
-/// <summary>Gives a thing its sounds: one when it is shown or told to, and those that its clips' events name.</summary>
+/// <summary>Gives a thing its sounds: one when it is shown, and those that its clips' events name.</summary>
 public sealed class SoundCue : Component
 {
-    public string tone = "";
-
-    /// <summary>Whether <see cref="tone"/> sounds each time the object is shown.</summary>
-    public bool whenShown;
+    /// <summary>Sounds each time the object is shown.</summary>
+    public string? tone;
 
     /// <summary>How far to either side of the view it is still heard, in world units; none for anywhere.</summary>
     public float? earshot;
-
-    public void Play() => Play(tone);
 
     protected override void OnWake() => Owner.Find<RigPlayer>()?.EventReached += Play;
 
     protected override void OnEnabled()
     {
-        if (whenShown)
+        if (tone is not null)
         {
-            Play();
+            Play(tone);
         }
     }
 

@@ -1,12 +1,16 @@
 /// <summary>Halts the running hero, until he jumps.</summary>
 public sealed class PlayerStop : Component, IContactListener
 {
-    /// <summary>What else the template has happen when he runs into it.</summary>
-    [Authored] public Action? Bumped { get; set; }
+    /// <summary>Played when he runs into it.</summary>
+    public TweenPlayer? jolt;
+
+    /// <inheritdoc cref="jolt"/>
+    public string tone = "";
 
     public void OnContact(Shape other)
     {
         CrovakGameData.Instance.Hero.speed = 0;
-        Bumped?.Invoke();
+        jolt?.Restart();
+        AudioManager.Instance.PlayTone(tone);
     }
 }
