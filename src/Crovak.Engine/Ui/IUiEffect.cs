@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>A component that changes the look of the graphics on and under its object.</summary>
-internal interface IUiEffect
+public interface IUiEffect
 {
     void Apply(ref UiLook look);
 }

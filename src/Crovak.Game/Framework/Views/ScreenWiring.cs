@@ -1,0 +1,33 @@
+namespace Crovak.Framework;
+
+/// <summary>What every screen does with its widgets when it is set up.</summary>
+public static class ScreenWiring
+{
+    /// <summary>Has the button at a child path play the click sound and then run <paramref name="action"/>.</summary>
+    public static UiButton WireButton(this SceneObject view, string path, Action action)
+    {
+        var button = view.Get<UiButton>(path);
+        button.Clicked = () =>
+        {
+            AudioManager.PlayClick();
+            action();
+        };
+        return button;
+    }
+
+    /// <summary>Shows a caption as its lettered picture in English, and as a text in every other language.</summary>
+    public static void SetCaption(this SceneObject view, string picturePath, string textPath, string key) =>
+        view.SetCaption(picturePath, textPath, key, asPicture: PimLocalization.LanguageType == LanguageType.EN);
+
+    /// <summary>Shows a caption either as its picture or as a text, which gets the key's wording in both cases.</summary>
+    public static void SetCaption(this SceneObject view, string picturePath, string textPath, string key, bool asPicture)
+    {
+        view.Child(picturePath).SetActive(asPicture);
+        view.Child(textPath).SetActive(!asPicture);
+        view.Get<UiText>(textPath).Text = PimLocalization.GetText(key);
+    }
+
+    /// <summary>Gives an image a sprite from one of the settings asset's collections.</summary>
+    public static void SetSprite(this UiImage image, string collection, string sprite) =>
+        image.Sprite = NorvGameData.Instance.spriteCollectionConfig.uiSpriteCollectionDictionary[collection][sprite];
+}

@@ -1,0 +1,80 @@
+/// <summary>The settings dialog: sound, music, and the ways to the store and the developers. It pauses a stage.</summary>
+public sealed class SettingView : BaseView
+{
+    private const string SoundSwitch = "bg1/SoundOnOrOff";
+    private const string MusicSwitch = "bg1/MusicOnOrOff";
+    private const string TitleKey = "3";
+
+    /// <summary>The place of the off mark among a switch's children.</summary>
+    private const int OffMark = 1;
+
+    public bool IsSoundOn
+    {
+        get => AudioManager.Instance.SoundStatus;
+        set
+        {
+            AudioManager.Instance.SoundStatus = value;
+            ShowSwitches();
+        }
+    }
+
+    /// <summary>Setting it to true starts the track again from its beginning.</summary>
+    public bool IsMusicOn
+    {
+        get => AudioManager.Instance.MusicStatus;
+        set
+        {
+            AudioManager.Instance.MusicStatus = value;
+            ShowSwitches();
+        }
+    }
+
+    private static bool IsInStage => SMSceneManager.Instance.CurrentScene == SceneNames.Fight;
+
+    public override void InitOnce(BaseContext context)
+    {
+        Owner.SetCaption("bg1/title_img", "bg1/title_text", TitleKey);
+        Owner.Get<UiButton>(SoundSwitch).Clicked = SoundOnOrOff;
+        Owner.WireButton(MusicSwitch, MusicOnOrOff);
+        Owner.WireButton("bg1/MyFavourite", Utility.RateUs);
+        Owner.WireButton("bg1/Share", Utility.Share);
+        Owner.WireButton("bg1/Message", SendMessages);
+        Owner.WireButton("bg1/bg2/Back", ContextManager.Instance.Pop);
+        IsMusicOn = AudioManager.Instance.MusicStatus;
+    }
+
+    public override void OnEnter(BaseContext context)
+    {
+        base.OnEnter(context);
+        if (IsInStage)
+        {
+            TimeManager.Instance.Pause(setTimeScale: true);
+        }
+    }
+
+    public override void OnExit(BaseContext context)
+    {
+        UIManager.Instance.DestroySingleUI(context.ViewType);
+        if (IsInStage)
+        {
+            TimeManager.Instance.UnPause(setTimeScale: true);
+        }
+    }
+
+    private static void SendMessages() => Utility.SendEmail(NorvGameData.Instance.pluginManagerConfig.developerEmail);
+
+    // The click comes second, so that it is heard when the sound goes on and not when it goes off.
+    private void SoundOnOrOff()
+    {
+        IsSoundOn = !IsSoundOn;
+        AudioManager.PlayClick();
+    }
+
+    private void MusicOnOrOff() => IsMusicOn = !IsMusicOn;
+
+    private void ShowSwitches()
+    {
+        Owner.Child(SoundSwitch).Children[OffMark].SetActive(!IsSoundOn);
+        Owner.Child(MusicSwitch).Children[OffMark].SetActive(!IsMusicOn);
+    }
+}
