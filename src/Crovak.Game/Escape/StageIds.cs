@@ -20,6 +20,10 @@ public static class StageIds
     /// <inheritdoc cref="SecondChase"/>
     public const string ThirdChase = "1012";
 
+    /// <summary>The ten stages that a player goes through, in order.</summary>
+    public static IReadOnlyList<string> Story { get; } =
+        [Pencil, Hammer, HammerDrill, Drill, Tunnel, SleepingGuard, YardLights, YardDog, YardBoth, Chase];
+
     public static bool IsInCell(string stageId) => stageId is Pencil or Hammer or HammerDrill or Drill or Tunnel;
 
     public static bool IsInYard(string stageId) => stageId is YardLights or YardDog or YardBoth;

@@ -21,6 +21,7 @@ public static class Staging
         current.currentChapterId = StageIds.IsInCell(stageId) ? ChapterIds.BreakOut
             : StageIds.IsChase(stageId) ? ChapterIds.Chase
             : ChapterIds.Sneak;
+        TimeManager.Instance.UnPause(setTimeScale: true);
         var formerHero = current.MainPlayerNew;
         game.Run.Scenes.Load(SceneNames.Fight);
         game.WaitUntil(() => current.MainPlayerNew != formerHero);

@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Crovak.Escape;
+
+namespace Crovak.Tools.Players;
+
+/// <summary>Shows how hard each stage is, by letting every scripted player at it many times.</summary>
+public sealed class BalanceCommand : IToolCommand
+{
+    private readonly Option<int> _seeds = new("--seeds")
+    {
+        Description = "How many times each player plays each stage",
+        HelpName = "N",
+        DefaultValueFactory = _ => 100,
+    };
+
+    public Command Build()
+    {
+        _seeds.Validators.Add(given =>
+        {
+            if (given.Tokens is [var text] && int.TryParse(text.Value, null, out int seeds) && seeds < 1)
+            {
+                given.AddError("There must be at least one seed.");
+            }
+        });
+        var command = new Command("balance", "Prints \"stage player wins runs\" for each stage and scripted player.") { _seeds };
+        command.SetAction(given => Run(given.GetValue(_seeds), given.InvocationConfiguration));
+        return command;
+    }
+
+    private static int Run(int seeds, InvocationConfiguration console)
+    {
+        ConcurrentQueue<string> faults = [];
+        foreach (string stage in StageIds.Story)
+        {
+            foreach (var (name, create) in ScriptedPlayer.All)
+            {
+                int wins = Enumerable.Range(1, seeds).AsParallel().Count(seed =>
+                    Wins(stage, create(), seed, fault => faults.Enqueue($"{stage} {name}, seed {seed}: {fault}")));
+                console.Output.WriteLine($"{stage}\t{name}\t{wins}\t{seeds}");
+            }
+        }
+
+        foreach (string fault in faults)
+        {
+            console.Error.WriteLine(fault);
+        }
+
+        return Math.Sign(faults.Count);
+    }
+
+    private static bool Wins(string stage, ScriptedPlayer player, int seed, Action<string> report)
+    {
+        using var game = new HeadlessDriver(new DriverOptions { Seed = seed, Diagnostics = false });
+        var outcome = game.StartStage(stage).Play(player);
+        if (outcome == Outcome.Undecided)
+        {
+            report("the stage never ended");
+        }
+
+        Array.ForEach(game.TakeErrors(), report);
+        return outcome == Outcome.Won;
+    }
+}

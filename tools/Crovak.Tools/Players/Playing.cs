@@ -1,0 +1,49 @@
+using NorvGame;
+
+namespace Crovak.Tools.Players;
+
+/// <summary>Lets a scripted player at the stage that a driver has open.</summary>
+public static class Playing
+{
+    /// <summary>No stage lasts nearly this long.</summary>
+    private const double PatienceSeconds = 180;
+
+    /// <summary>Plays until the stage has its result, and lets go of the button. Undecided means that it hung.</summary>
+    public static Outcome Play(this HeadlessDriver game, ScriptedPlayer player)
+    {
+        game.PlayUntil(player, static () => false);
+        var outcome = game.Result();
+        if (game.Run.Input.Primary.IsDown)
+        {
+            game.Release();
+        }
+
+        return outcome;
+    }
+
+    /// <summary>Plays until a moment, and answers whether it came before the stage's result.</summary>
+    public static bool PlayUntil(this HeadlessDriver game, ScriptedPlayer player, Func<bool> moment)
+    {
+        double end = game.Run.Time.RealNow + PatienceSeconds;
+        while (game.Result() == Outcome.Undecided && game.Run.Time.RealNow < end)
+        {
+            if (moment())
+            {
+                return true;
+            }
+
+            player.Act(game);
+        }
+
+        return false;
+    }
+
+    /// <summary>How the open stage stands.</summary>
+    public static Outcome Result(this HeadlessDriver game)
+    {
+        game.Run.MakeCurrent();
+        return !FightSceneManager.Instance.succesOrFail ? Outcome.Undecided
+            : ContextManager.Instance.PeekOrNull() is FailContext ? Outcome.Lost
+            : Outcome.Won;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Crovak.Tools.Players;
+
+/// <summary>What can be seen of the current stage: places, poses, marks and bars, and nothing that the rules keep hidden.</summary>
+public sealed class Sight(Run run)
+{
+    private readonly List<LightMove> _lights = run.Scenes.FindAll<LightMove>();
+    private readonly List<PlayerStop> _obstacles = run.Scenes.FindAll<PlayerStop>();
+
+    /// <summary>The guard, if he is in the picture.</summary>
+    public (float X, bool FacesCell, bool IsWalking, bool IsAlarmed)? Guard =>
+        CrovakGameData.Instance.policeman is { } guard && Shows(guard.Owner)
+            ? (guard.Owner.Position.X, guard.Skeleton.Scale.X > 0, guard.ani.Clip == "walk", guard.exclamObj.IsActive)
+            : null;
+
+    /// <summary>How full the noise bar is.</summary>
+    public float Noise => FightView.Instance.noise.Fill;
+
+    /// <summary>Whether the sign that announces the dog is up.</summary>
+    public bool DogSign => Shows(FightView.Instance.tipObj);
+
+    /// <summary>Whether the dog of the yard is in the picture, and has turned tail.</summary>
+    public bool DogLeaving =>
+        FightView.Instance.dogTran is var dog && Shows(dog) && dog.Child("Skeleton").Scale.X > 0;
+
+    /// <summary>How far ahead of the hero the next obstacle is, if one is in the picture.</summary>
+    public float? NextObstacle => Next(_obstacles, 0) is { } obstacle ? Ahead(obstacle) : null;
+
+    /// <summary>The nearest searchlight in the picture that is more than <paramref name="least"/> ahead of the hero.</summary>
+    public (float Ahead, float Height, bool IsWarning)? NextLight(float least) => Next(_lights, least) is { } light
+        ? (Ahead(light), light.Owner.Position.Y, light.warning is { IsActive: true })
+        : null;
+
+    private static float Ahead(Component thing) => thing.Owner.Position.X - CrovakGameData.Instance.Hero.Owner.Position.X;
+
+    private T? Next<T>(List<T> things, float least) where T : Component
+    {
+        T? nearest = null;
+        foreach (var thing in things)
+        {
+            if (Ahead(thing) > least && Shows(thing.Owner) && (nearest is null || Ahead(thing) < Ahead(nearest)))
+            {
+                nearest = thing;
+            }
+        }
+
+        return nearest;
+    }
+
+    private bool Shows(SceneObject thing) =>
+        thing.IsActive && new Rect(0, 0, run.ScreenSize.X, run.ScreenSize.Y).Contains(run.Viewport.ToScreen(thing.Position));
+}
