@@ -13,8 +13,8 @@ public sealed class CarefulPlayer : ScriptedPlayer
     private const float TooLoud = 0.7f;
     private const float QuietEnough = 0.3f;
     private const float WaitBeforeLight = 1.25f;
-    private const float TooLateToWait = 0.8f;
-    private const float PastLight = -0.35f;
+    private const float TooLateToWait = 0.85f;
+    private const float PastLight = -0.25f;
     private const float LightOverhead = 0.1f;
     private const float TakeOff = 1.3f;
 
@@ -51,7 +51,7 @@ public sealed class CarefulPlayer : ScriptedPlayer
         _awaitsDog = sight.DogSign || (_awaitsDog && !sight.DogLeaving);
         return sight.NextLight(PastLight) switch
         {
-            { Ahead: < TooLateToWait } => true,
+            { Ahead: < TooLateToWait } when _isHolding => true,
             { Ahead: < WaitBeforeLight } light => light is { Height: > LightOverhead, IsWarning: false } && !_awaitsDog,
             _ => !_awaitsDog,
         };
