@@ -24,6 +24,9 @@ public abstract class Shape : Component
     /// <summary>The body that carries the shape, if any.</summary>
     public Body? Body => Owner.FindInParents<Body>();
 
+    /// <summary>Whether a point of the world lies in the shape.</summary>
+    public bool Contains(Vector2 point) => Vector2.DistanceSquared(Figure.NearestTo(point), point) < 1e-8f;
+
     /// <summary>Tells the shape from all others, and from itself before it was last enabled.</summary>
     internal long Ticket { get; set; }
 

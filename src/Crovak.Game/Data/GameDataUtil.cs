@@ -1,7 +1,7 @@
 using NorvGame.FrayKit;
 
 /// <summary>What the shooter draws and builds from the tables, which must have been loaded.</summary>
-public static class GameDataUtil
+public static partial class GameDataUtil
 {
     private const int PackNameLength = 5;
     private const char EndlessStageMark = '9';

@@ -33,6 +33,9 @@ public sealed class CrovakGameData : NorvConfigAsset
 
     public static CrovakGameData Instance => Run.Current.Singles.Get<CrovakGameData>();
 
+    /// <summary>The gunner, once one has been spawned.</summary>
+    public Player? MainPlayer { get; set; }
+
     /// <summary>The ammunition of the gun in the gunner's hand.</summary>
     public IGunInfo? IGunInfo { get; set; }
 

@@ -22,6 +22,9 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
     /// <summary>Where the camera's centre may go, by stage. Other stages keep the camera's own area.</summary>
     public Dictionary<string, Rect> cameraAreas = [];
 
+    /// <summary>Raised before the stage is built, while it can still be chosen.</summary>
+    public event EventHandler? SettingUp;
+
     /// <summary>Raised when the stage has been built.</summary>
     public event EventHandler? StageEnter;
 
@@ -70,6 +73,7 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
             return;
         }
 
+        SettingUp?.Invoke(this, EventArgs.Empty);
         var game = CrovakGameData.Instance;
         ReleaseMemory();
         ListenForDeaths();
@@ -214,6 +218,6 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
             cameraMove.followTarget_AreaConfig.worldArea = area;
         }
 
-        cameraMove.SetCameraMode(CameraMode.FollowTarget_Area, pl?.Owner);
+        cameraMove.SetCameraMode(CameraMode.FollowTarget_Area, pl?.Owner ?? CrovakGameData.Instance.MainPlayer?.Owner);
     }
 }

@@ -153,8 +153,10 @@ public sealed partial class FightView : BaseView
     {
         bool isYard = chapterId == ChapterIds.Sneak && StageIds.IsInYard(stageId);
         bool isChase = chapterId == ChapterIds.Chase && stageId == StageIds.Chase;
-        Owner.Child("noiseBg").SetActive(!isYard && !isChase);
-        Owner.Child("timeBg").SetActive(!isChase);
+        bool hasHero = Game.MainPlayerNew.Exists();
+        Owner.Child("noiseBg").SetActive(hasHero && !isYard && !isChase);
+        Owner.Child("timeBg").SetActive(hasHero && !isChase);
+        Owner.Child("ProgressBG").SetActive(hasHero);
         if (isYard && stageId != StageIds.YardLights)
         {
             LetDogLoose();

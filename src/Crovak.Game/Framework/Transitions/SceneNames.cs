@@ -6,5 +6,6 @@ public static class SceneNames
     public const string Start = "StartScene";
     public const string Home = "HomeScene";
     public const string Fight = "FightScene";
+    public const string Shooter = "FightScene_Shooter";
     public const string FightTest = "FightScene_Test";
 }

@@ -1,5 +1,3 @@
-using NorvGame.FrayKit;
-
 namespace NorvGame;
 
 public static partial class ExtensionMethods

@@ -1,0 +1,2 @@
+/// <summary>Marks a bearer that does not flinch.</summary>
+public sealed class Buff_AntiStiff : Buff;

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+/// <summary>The result of a shooter run: the kills and the gold. It stops the game, and leads home.</summary>
+public sealed class StatsView : BaseView
+{
+    /// <summary>The stored setting that holds the best number of kills.</summary>
+    public const string HighScoreKey = "HighScore";
+
+    private const int TitleKey = 63;
+    private const int ConfirmKey = 1018;
+
+    public override void InitOnce(BaseContext context)
+    {
+        GetElements();
+        AddListener();
+        Refresh();
+    }
+
+    public override void OnEnter(BaseContext context)
+    {
+        base.OnEnter(context);
+        TimeManager.Instance.Pause(setTimeScale: true);
+        Owner.SetActive(true);
+    }
+
+    public override void OnExit(BaseContext context)
+    {
+        TimeManager.Instance.UnPause(setTimeScale: true);
+        DestroySelf();
+    }
+
+    /// <summary>Fills in the fixed texts. The title is a text in Chinese, and a picture in every other language.</summary>
+    public void GetElements()
+    {
+        bool isChinese = PimLocalization.LanguageType == LanguageType.CN;
+        var txt_title = Owner.Child("bg/img_title/txt_title");
+        Owner.Get<NorvText>("bg/btn_makesure/Text").Reset(ConfirmKey);
+        txt_title.Get<NorvText>().Reset(TitleKey);
+        txt_title.SetActive(isChinese);
+        Owner.Child("bg/img_title/Image").SetActive(!isChinese);
+    }
+
+    public void AddListener() => Owner.Get<UiButton>("bg/btn_makesure").Clicked += OnClickMakeSure;
+
+    /// <summary>Shows the run's figures, and stores and submits a new high score.</summary>
+    public void Refresh()
+    {
+        int kills = CrovakGameData.Instance.EndlessTotalKills;
+        int best = Run.Settings.GetInt(HighScoreKey);
+        Run.Settings.SetInt(HighScoreKey, Math.Max(best, kills));
+        if (kills > best)
+        {
+            PluginManager.Instance.SubmitScore(kills);
+        }
+
+        Show("bg/img_reward/img_coin/Text", DropPackManager.Instance.GetTotalGold());
+        Show("bg/txt_scoretitle/txt_score", kills);
+    }
+
+    public void OnClickMakeSure()
+    {
+        AudioManager.PlayClick();
+        TimeManager.Instance.UnPause(setTimeScale: true);
+        SMSceneManager.Instance.LoadScreen(SceneNames.Home);
+    }
+
+    private void Show(string path, int number) =>
+        Owner.Get<UiText>(path).Text = number.ToString(CultureInfo.InvariantCulture);
+}

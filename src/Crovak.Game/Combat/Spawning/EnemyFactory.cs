@@ -1,0 +1,29 @@
+namespace NorvGame.FrayKit;
+
+/// <summary>Spawns single opponents after the delay that the global table sets.</summary>
+public sealed class EnemyFactory : Component
+{
+    private const string DelayKey = "113";
+
+    public static EnemyFactory Instance => Run.Current.Singles.Get<EnemyFactory>();
+
+    /// <summary>Has a fresh opponent of the data's monster row appear, with the data's non-player row.</summary>
+    public void CreateEnemy(BornConfig? bornConfig, CharacterData data, int level = 0) =>
+        StartRoutine(Create(bornConfig, data));
+
+    protected override void OnWake() => Run.Singles.Set(this);
+
+    private static IEnumerator<Wait> Create(BornConfig? bornConfig, CharacterData data)
+    {
+        var tables = GameData.Instance;
+        yield return Yielders.GetWaitForSeconds(tables.Global(DelayKey));
+        if (data.monsterData is { } wanted && tables.monsterDataDictionary.TryGetValue(wanted.Id, out var row))
+        {
+            var fresh = GameDataUtil.MonsterData2CharacterData(row);
+
+            // Without that row an opponent would be born with no blood.
+            fresh.npcData = data.npcData;
+            CharacterLoader.Instance.GenerateOneUnit(fresh, TeamType.Opponent, bornConfig);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace NorvGame.FrayKit;
+
+/// <summary>The shooter's physics layers. The content file "Engine" gives the same names the same numbers.</summary>
+public static class Layer
+{
+    public const int Ground = 8;
+    public const int Wall = 9;
+    public const int Player = 10;
+    public const int Enemy = 11;
+    public const int PassThrough = 12;
+    public const int PlayerProjectile = 13;
+    public const int OpponentProjectile = 14;
+    public const int AllProjectile = 15;
+    public const int PlayerBase = 16;
+    public const int EnemyBase = 17;
+    public const int Enemy1 = 21;
+    public const int Enemy2 = 22;
+    public const int Enemy3 = 23;
+    public const int Enemy4 = 24;
+}

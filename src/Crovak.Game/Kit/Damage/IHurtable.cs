@@ -1,0 +1,7 @@
+namespace NorvGame.FrayKit;
+
+/// <summary>Something that takes hits.</summary>
+public interface IHurtable
+{
+    void Damage(DamageInfo damageInfo);
+}

@@ -1,0 +1,7 @@
+namespace NorvGame.FrayKit;
+
+/// <summary>Stepping out of the way.</summary>
+public class DodgeMovement : Movement
+{
+    public override bool DoMove() => true;
+}
