@@ -1,0 +1,81 @@
+using Crovak.Escape;
+
+/// <summary>A small screen that brings in a line of text.</summary>
+public sealed class Toast : BaseView
+{
+    private const float JumpSeconds = 2;
+    private const float FadeRate = 0.3f;
+    private const float UnfoldRate = 0.5f;
+
+    public UiText? content;
+    public ToastStyle toastStyle;
+
+    /// <summary>A second text, shown when the animation is over.</summary>
+    public UiText? tip;
+
+    private SceneObject Ground => Owner.Child("BG");
+
+    /// <summary>Replaces the top screen with a new toast.</summary>
+    public void Show(string text, ToastStyle style)
+    {
+        Show(text);
+        toastStyle = style;
+        ContextManager.Instance.Pop();
+        ContextManager.Instance.Push(new ToastContext(text, style));
+    }
+
+    public void Show(string text) => content?.Text = text;
+
+    public void Init()
+    {
+        Show(ToastContext.Instance.content);
+        toastStyle = ToastContext.Instance.toastStyle;
+        tip?.Owner.SetActive(false);
+    }
+
+    public override void OnEnter(BaseContext context)
+    {
+        base.OnEnter(context);
+        Owner.SetActive(true);
+        Init();
+        Action animate = toastStyle switch
+        {
+            ToastStyle.JUMP => JumpToast,
+            ToastStyle.FADE => FadeToast,
+            ToastStyle.DIGITAL => DigitalToast,
+            ToastStyle.SCROLL => ScrollToast,
+            _ => NormalToast,
+        };
+        animate();
+    }
+
+    public override void OnExit(BaseContext context) => UIManager.Instance.DestroySingleUI(context.ViewType);
+
+    public void NormalToast() => tip?.Owner.SetActive(true);
+
+    public void JumpToast() =>
+        StartRoutine(Play(ToastMotion.Bounce(Owner).Append(Wait.Seconds(JumpSeconds)), ContextManager.Instance.Pop));
+
+    public void FadeToast()
+    {
+        var image = Ground.Get<UiImage>();
+        BringIn(image.Alpha, FadeRate, alpha => image.Alpha = alpha);
+    }
+
+    public void DigitalToast() => BringIn(1, UnfoldRate, y => Ground.LocalScale = new Vector2(1, y));
+
+    public void ScrollToast() => BringIn(1, UnfoldRate, x => Ground.LocalScale = new Vector2(x, 1));
+
+    private static IEnumerator<Wait> Play(IEnumerable<Wait> animation, Action then)
+    {
+        foreach (var step in animation)
+        {
+            yield return step;
+        }
+
+        then();
+    }
+
+    private void BringIn(float goal, float rate, Action<float> show) =>
+        StartRoutine(Play(ToastMotion.Approach(0, goal, rate, show), NormalToast));
+}

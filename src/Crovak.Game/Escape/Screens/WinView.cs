@@ -1,0 +1,69 @@
+using System.Globalization;
+using Crovak.Escape;
+
+/// <summary>The end of a won chase: it pays the stage's gold at once, and a second time for an advert.</summary>
+public sealed class WinView : ResultScreen
+{
+    private const string RewardButton = "WinViewBG/ButtonWatchADs";
+    private const string ConfirmButton = "WinViewBG/ButtonSkipLevel";
+    private const string TitleKey = "63";
+    private const string DoubleKey = "93";
+
+    /// <summary>The stage from which the confirm button leads nowhere.</summary>
+    private const string DeadEndStage = "3020";
+
+    private int goldAward;
+    private int goldPaid;
+
+    public override void InitOnce(BaseContext context)
+    {
+        base.InitOnce(context);
+        Owner.SetCaption("WinViewBG/img_title/Image", "WinViewBG/img_title/txt_title", TitleKey);
+        Owner.SetCaption(ConfirmButton + "/image", ConfirmButton + "/Text", MainMenuKey);
+        Owner.Get<ButtonWatchAds>(RewardButton).Init(DoubleKey, GetDoubleReward);
+        Owner.WireButton(ConfirmButton, OnClickQuit);
+        Owner.WireButton("WinViewBG/return", OnReturnClick);
+
+        goldAward = CrovakGameData.Instance.CurrentStage.goldAward;
+        PayAward();
+        if (CrovakGameData.Instance.currentStageId == DeadEndStage)
+        {
+            SwitchOff(ConfirmButton);
+        }
+    }
+
+    public override void OnExit(BaseContext context) => UIManager.Instance.DestroySingleUI(context.ViewType);
+
+    private static void OnReturnClick()
+    {
+        TimeManager.Instance.UnPause(setTimeScale: true);
+        ContextManager.Instance.Pop();
+    }
+
+    private void GetDoubleReward()
+    {
+        AudioManager.PlayClick();
+        PayAward();
+        SwitchOff(RewardButton);
+    }
+
+    private void OnClickQuit()
+    {
+        MainMission.Advance(uncounted: ["1097", "1098", "1099"]);
+        QuitToMap();
+    }
+
+    private void PayAward()
+    {
+        goldPaid += goldAward;
+        GameData.Instance.Player.Gold += goldAward;
+        Owner.Get<UiText>("WinViewBG/img_reward/img_coin/Text").Text = "+" + goldPaid.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void SwitchOff(string button)
+    {
+        Owner.Get<UiButton>(button).Interactable = false;
+        Owner.Get<UiImage>(button).SetSprite("btnSpriteArray", "btn_gray");
+        Owner.Child(button).StopTweens();
+    }
+}
