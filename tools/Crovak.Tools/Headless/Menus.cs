@@ -66,6 +66,13 @@ public static class Menus
         return pages;
     }
 
+    /// <summary>Clicks a button, and sits through the advert that it shows, if any.</summary>
+    public static void WatchAdvert(this HeadlessDriver game, string button)
+    {
+        game.Click(button);
+        game.WaitUntil(() => game.Run.Scenes.FindAll<AdvertPlacard>() is []);
+    }
+
     /// <summary>Whether a scene is loaded and no transition covers it.</summary>
     public static bool IsIn(this HeadlessDriver game, string scene) =>
         game.Run.Scenes.ActiveName == scene && SMTransition.Instance is null;

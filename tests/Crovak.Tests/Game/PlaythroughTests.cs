@@ -1,0 +1,65 @@
+using Crovak.Escape;
+using Crovak.Tools.Players;
+
+namespace Crovak.Tests.Game;
+
+public sealed class PlaythroughTests
+{
+    private const int AttemptsPerStage = 3;
+
+    [Fact]
+    public void ANewGameIsPlayedToItsEndByPointerAloneAcrossARestart()
+    {
+        using var game = new HeadlessDriver(new() { Scene = SceneNames.Start }).EnterHome();
+        int gold = GameData.Instance.Player.Gold;
+        List<int> pages = [];
+        List<string?> landings = [];
+
+        foreach (string stage in StageIds.Story)
+        {
+            if (stage == StageIds.YardLights)
+            {
+                game.Restart();
+                game.EnterHome();
+            }
+
+            Assert.Equal(stage, GameData.Instance.Player.MainMissionProgress);
+            game.PickStage(stage);
+            pages.Add(game.ReadStory());
+            Win(game);
+            if (stage == StageIds.Chase)
+            {
+                gold += CrovakGameData.Instance.CurrentStage.goldAward;
+                game.Click("ButtonSkipLevel");
+            }
+
+            game.WaitUntil(() => game.IsIn(SceneNames.Home));
+            landings.Add(Array.Find(["bg/chapter1", "bg/chapter2"], game.IsShown)?[^1..] ?? "map");
+        }
+
+        Assert.Equal([3, 0, 0, 0, 0, 2, 2, 0, 0, 2], pages);
+        Assert.Equal("1 1 1 1 2 2 2 2 map map", string.Join(' ', landings));
+
+        // What a new run knows, it has from the save files.
+        game.Restart();
+        game.EnterHome();
+        Assert.Equal((StageIds.Chase, gold), (GameData.Instance.Player.MainMissionProgress, GameData.Instance.Player.Gold));
+        game.PickStage(StageIds.Pencil);
+        Assert.Equal(0, game.ReadStory());
+    }
+
+    private static void Win(HeadlessDriver game)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            game.WaitForTransition();
+            if (game.Play(new CarefulPlayer()) == Outcome.Won)
+            {
+                return;
+            }
+
+            Assert.True(attempt < AttemptsPerStage, $"Stage {CrovakGameData.Instance.currentStageId} was not won.");
+            game.WatchAdvert("ButtonRefight");
+        }
+    }
+}
