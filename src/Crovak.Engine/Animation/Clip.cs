@@ -16,5 +16,8 @@ public sealed record Clip
     /// <summary>In order of time.</summary>
     public required IReadOnlyList<ClipEvent> Events { get; init; }
 
+    /// <summary>Whether it is one of many that a single entry derives from other clips.</summary>
+    public bool IsOfFamily { get; init; }
+
     internal Track[] Tracks { get; init; } = [];
 }

@@ -6,9 +6,12 @@ namespace Crovak.Engine.Animation;
 /// <summary>Reads and checks the clips of a rig file, with their inheritance and their families.</summary>
 internal sealed partial class ClipReader
 {
+    /// <summary>In the name of a clip that a family extends, it stands for the member's own number or letter.</summary>
+    private const string MemberMark = "{}";
+
     private readonly RigReader _rig;
-    private readonly Dictionary<string, DataNode> _written = [];
-    private readonly Dictionary<DataNode, Clip?> _read = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, (DataNode Clip, string Member)> _written = [];
+    private readonly Dictionary<string, Clip?> _read = [];
 
     public ClipReader(RigReader rig, DataNode clips)
     {
@@ -17,53 +20,74 @@ internal sealed partial class ClipReader
         {
             if (Family().Match(key) is not { Success: true, Groups: var parts })
             {
-                _written[key] = clip;
+                _written[key] = (clip, "");
                 continue;
             }
 
-            int Number(string part) => int.Parse(parts[part].Value, CultureInfo.InvariantCulture);
-            for (int number = Number("first"); number <= Number("last"); number++)
+            foreach (string member in Members(parts["first"].Value, parts["last"].Value))
             {
                 // A member that is written out stands in for the family's.
-                _written.TryAdd(FormattableString.Invariant($"{parts["head"]}{number}{parts["tail"]}"), clip);
+                _written.TryAdd($"{parts["head"]}{member}{parts["tail"]}", (clip, member));
             }
         }
     }
 
-    public Dictionary<string, Clip> ReadAll() =>
-        _written.ToDictionary(entry => entry.Key, entry => Read(entry.Value) with { Name = entry.Key });
+    public Dictionary<string, Clip> ReadAll() => _written.Keys.ToDictionary(name => name, Read);
 
-    [GeneratedRegex(@"^(?<head>.*)\{(?<first>[0-9]{1,9})\.\.(?<last>[0-9]{1,9})\}(?<tail>.*)$")]
+    [GeneratedRegex(
+        @"^(?<head>.*)\{((?<first>[0-9]{1,9})\.\.(?<last>[0-9]{1,9})|(?<first>[A-Z])\.\.(?<last>[A-Z]))\}(?<tail>.*)$")]
     private static partial Regex Family();
+
+    private static IEnumerable<string> Members(string first, string last)
+    {
+        bool letters = char.IsLetter(first[0]);
+        int Place(string end) => letters ? end[0] : int.Parse(end, CultureInfo.InvariantCulture);
+        for (int place = Place(first); place <= Place(last); place++)
+        {
+            yield return letters ? char.ConvertFromUtf32(place) : place.ToString(CultureInfo.InvariantCulture);
+        }
+    }
 
     private static ClipEvent ReadEvent(DataNode written, float length) =>
         written.Items is [var time, var name] && time.AsFloat() <= length
             ? new ClipEvent(time.AsFloat(), name.AsString())
             : throw written.Error("expected [time, name] within the clip's length");
 
-    private Clip Read(DataNode written)
+    private Clip Read(string name)
     {
-        if (!_read.TryAdd(written, null))
+        var (written, member) = _written[name];
+        if (!_read.TryAdd(name, null))
         {
-            return _read[written] ?? throw written.Error("the clip extends itself");
+            return _read[name] ?? throw written.Error("the clip extends itself");
         }
 
         written.AllowOnly("extends", "length", "loop", "keys", "events");
-        var inherited = written["extends"] is { } name
-            ? Read(_written.GetValueOrDefault(name.AsString())
-                ?? throw name.Error($"there is no clip \"{name.Value}\""))
-            : null;
+        var bases = ReadBases(written["extends"], member);
+        var inherited = bases.FirstOrDefault();
         float length = written["length"]?.AsFloat() ?? inherited?.Length ?? written.Require("length").AsFloat();
         var events = written["events"]?.Items.Select(item => ReadEvent(item, length)) ?? inherited?.Events ?? [];
-        Track[] tracks = [.. ReadTracks(written["keys"]), .. inherited?.Tracks ?? []];
-        return _read[written] = new Clip
+        Track[] tracks = [.. ReadTracks(written["keys"]), .. bases.SelectMany(clip => clip.Tracks)];
+        return _read[name] = new Clip
         {
-            Name = "",
+            Name = name,
+            IsOfFamily = member.Length > 0,
             Length = length,
             Loops = written["loop"]?.AsBool() ?? inherited?.Loops ?? false,
             Events = [.. events.OrderBy(moment => moment.Time)],
             Tracks = [.. tracks.DistinctBy(track => (track.Bone, track.Channel))],
         };
+    }
+
+    private Clip[] ReadBases(DataNode? extends, string member)
+    {
+        IEnumerable<DataNode> names = extends is null ? [] : extends.Value is string ? [extends] : extends.Items;
+        return [.. names.Select(Base)];
+
+        Clip Base(DataNode written)
+        {
+            string name = written.AsString().Replace(MemberMark, member, StringComparison.Ordinal);
+            return _written.ContainsKey(name) ? Read(name) : throw written.Error($"there is no clip \"{name}\"");
+        }
     }
 
     private IEnumerable<Track> ReadTracks(DataNode? keys)

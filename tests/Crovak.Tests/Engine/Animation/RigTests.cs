@@ -29,9 +29,24 @@ public sealed class RigTests
             },
             "walk{1..3}": { "extends": "walk", "keys": { "hip/head": { "angle": 20 } } },
             "walk2": { "length": 0 },
+            "nodA": { "length": 9, "keys": { "hip/head": { "angle": -30, "picture": "hat" } } },
+            "nodB": { "length": 9, "keys": { "hip/head": { "x": 100 } } },
+            "greet{A..B}": { "extends": ["walk1", "nod{}"] },
           },
         }
         """;
+
+    [Theory]
+    [InlineData("greetA", "hat", 0)]
+    [InlineData("greetB", "head", 1)]
+    public void AFamilyMixesSharedClipsWithEachMembersOwnAndTheEarlierWins(string clip, string picture, float x)
+    {
+        using var stage = Stage($$"""{ "rig": "Rig", "ClipPlayer": { "clip": "{{clip}}" } }""");
+        var (player, head) = (stage.Root.Get<ClipPlayer>(), stage.Root.Child("hip/head"));
+
+        Assert.Equal((picture, x, 30), (head.Get<SpriteView>().Sprite?.Name, head.LocalPosition.X, head.LocalAngle));
+        Assert.Equal(player.LengthOf("walk"), player.Duration);
+    }
 
     [Fact]
     public void AClipChangesTheRestPoseAndWhatItDoesNotKeyStandsAtRest()

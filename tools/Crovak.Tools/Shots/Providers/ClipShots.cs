@@ -1,6 +1,6 @@
 namespace Crovak.Tools.Shots.Providers;
 
-/// <summary>A filmstrip of each clip of each rig, from its first moment to its last.</summary>
+/// <summary>A filmstrip of each clip that a rig writes out, from its first moment to its last.</summary>
 public sealed class ClipShots : IShotProvider
 {
     private const int Frames = 8;
@@ -11,6 +11,7 @@ public sealed class ClipShots : IShotProvider
     public IEnumerable<Shot> List(ContentLibrary content) =>
         from path in content.List("Rigs", ".json")
         from clip in content.Load<RigDefinition>(path).Clips.Values
+        where !clip.IsOfFamily
         select new Shot($"clips/{Path.GetFileName(path)}-{clip.Name}", null, game => Start(game, path, clip))
         {
             Frames = Frames,
