@@ -80,6 +80,12 @@ public sealed class ContentTests : IDisposable
             .. data.projectileDataList.SelectMany(row => row.damageBoxs.Split('|'))],
                 data.damageBoxDataDictionary.Keys);
         Resolve("buff", data.damageBoxDataList.SelectMany(row => row.buffId.Split('|')), data.buffDataDictionary.Keys);
+        Resolve("effect", [
+            .. data.monsterDataList.Select(row => row.DeathSpecialEffect),
+            .. data.damageBoxDataList.SelectMany(row => new[] { row.effectResourcePath, row.targetEffectResourcePath }),
+            .. data.projectileDataList.Select(row => row.resourcePath),
+            .. data.buffDataList.Select(row => row.effectResourcePath)],
+            Templates.Select(path => path.Replace(ParticleManager.particleRootPath, "", StringComparison.Ordinal)));
         Resolve("sound", [
             .. data.monsterDataList.SelectMany(row => row.deathTone.Append(row.comein)),
             .. data.damageBoxDataList.Select(row => row.toneId),
