@@ -31,7 +31,7 @@ public abstract class EscapeActor : Component
     /// <summary>-1 turns the actor round, and 1 leaves it as it is.</summary>
     public void SwitchDirection(int direction) => Skeleton.LocalScale *= new Vector2(direction, 1);
 
-    /// <summary>Plays a clip at its own pace.</summary>
+    /// <summary>Plays a clip at its own pace, unless the actor is frozen.</summary>
     public void Play(string clip, bool loop = true)
     {
         ani.Play(clip, loop);

@@ -74,7 +74,7 @@ public sealed class MonsterDog : Pursuer
         Game.Hero.stopTouch = true;
         yield return Wait.Seconds(BiteSeconds);
         Play("idle");
-        Game.Hero.Play("down", loop: false);
+        Game.Hero.StopRunning("down");
         yield return FightView.Instance.Darken(Caption.Caught);
         FightSceneManager.Instance.ShowFail();
     }

@@ -70,7 +70,12 @@ public sealed partial class MonsterNew
         if (isDisplayExclamationPoint)
         {
             targetPos1 = Owner.Position with { X = Run.Random.Between(ExtraStopFrom, ExtraStopTo) };
-            WalkTo(targetPos1.X, () => Look(then: MoveOriginal1));
+            WalkTo(targetPos1.X, () =>
+            {
+                // He catches here too, so he must not stand with his back to the cell.
+                SwitchDirection(-1);
+                Look(then: MoveOriginal1);
+            });
         }
         else
         {
@@ -82,6 +87,7 @@ public sealed partial class MonsterNew
     {
         yield return Wait.Seconds(wait);
         (goOrBack, isLooking) = (false, false);
+        SwitchDirection(-1);
         WalkTo(originalPos.X, ComeHome);
     }
 
@@ -130,9 +136,6 @@ public sealed partial class MonsterNew
     private void RaiseAlarm()
     {
         RequestFail();
-
-        // At the extra stop he has his back to the cell, and would point the wrong way.
-        Skeleton.LocalScale = Vector2.Abs(Skeleton.LocalScale);
         Play("over", loop: false);
         exclamObj.SetActive(true);
         exclamObj1.SetActive(true);

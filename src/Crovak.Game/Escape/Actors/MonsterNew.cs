@@ -93,7 +93,7 @@ public sealed partial class MonsterNew : Pursuer
 
     private IEnumerator<Wait> Fail()
     {
-        Game.Hero.Play("idle_up", loop: false);
+        Game.Hero.StopRunning("idle_up");
         yield return Wait.Seconds(StartleSeconds);
         Play("attack", loop: false);
         yield return Wait.Seconds(SwingSeconds);

@@ -3,9 +3,13 @@ public sealed class MonsterTeam : Officer
 {
     private const float TurnSeconds = 0.77f;
 
+    /// <summary>The effect that covers the change of guard, at either end of his round.</summary>
+    public Template? puff;
+
     public override void Init()
     {
         base.Init();
+        Puff();
         StartRoutine(MoveTagret(DrawPause()));
     }
 
@@ -28,8 +32,19 @@ public sealed class MonsterTeam : Officer
         WalkTo(originalPos.X, HandBack);
     }
 
+    private void Puff()
+    {
+        if (puff is not null)
+        {
+            var effect = Run.Scenes.Spawn(puff);
+            effect.Position += Owner.Position;
+            effect.DestroyAfter(effect.Get<ParticleEmitter>().Duration);
+        }
+    }
+
     private void HandBack()
     {
+        Puff();
         Owner.Destroy();
         if (Game.policeman is { } guard)
         {

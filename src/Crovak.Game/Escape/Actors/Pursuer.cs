@@ -16,9 +16,8 @@ public abstract class Pursuer : Officer, IContactListener
 
     private Action? _recoverSpeed;
 
-    /// <summary>Whether the hero is still on the run: neither caught nor at the boat.</summary>
-    protected static bool IsChaseOn =>
-        !FightSceneManager.Instance.succesOrFail && Game.Hero is { stopTouch: false, isFinish: false };
+    /// <summary>The chase ends with the catch or at the boat, so that nobody is caught twice, or after he has won.</summary>
+    protected static bool IsChaseOn => !FightSceneManager.Instance.succesOrFail && Game.Hero.IsOnTheRun;
 
     protected virtual bool CanHop => true;
 

@@ -17,16 +17,12 @@ public sealed class ChasePlay : HeroPlay
     private readonly SceneObject aPoint;
     private readonly SceneObject aPoint1;
 
-    /// <summary>The dust at his heels.</summary>
-    private readonly SceneObject SmorkObj;
-
     public ChasePlay(PlayerNew hero) : base(hero)
     {
         bPoint = Scenery(nameof(bPoint));
         bPoint1 = Scenery(nameof(bPoint1));
         aPoint = Scenery(nameof(aPoint));
         aPoint1 = Scenery(nameof(aPoint1));
-        SmorkObj = hero.Owner.Child("Smork");
     }
 
     public override void Begin()
@@ -94,7 +90,7 @@ public sealed class ChasePlay : HeroPlay
         Hero.isGround = false;
         Hero.startTime = Run.Time.Now;
         Hero.StopRoutine(Hero.CountDown);
-        SmorkObj.SetActive(false);
+        Hero.SmorkObj.SetActive(false);
         Hero.Play("jump");
 
         // One step up, from which gravity brings him down. The clip makes it look like an arc.
@@ -107,12 +103,12 @@ public sealed class ChasePlay : HeroPlay
         Hero.isGround = true;
         Hero.ResizeCollider(Hero.bc2dSize);
 
-        // Caught in the air, he must not get up and run again.
-        if (!Hero.stopTouch)
+        // Caught or home in mid-air, he must not start running again.
+        if (Hero.IsOnTheRun)
         {
             Hero.Play("run0");
             Hero.MatchStride(Hero.speed);
-            SmorkObj.SetActive(true);
+            Hero.SmorkObj.SetActive(true);
         }
     }
 
@@ -132,6 +128,7 @@ public sealed class ChasePlay : HeroPlay
     private IEnumerator<Wait> Finish()
     {
         Hero.isFinish = true;
+        Hero.StopRunning("idle", loop: true);
         yield return FightView.Instance.Darken(Caption.Free);
         FightSceneManager.Instance.ShowWin();
     }

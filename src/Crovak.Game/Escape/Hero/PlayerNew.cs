@@ -49,6 +49,12 @@ public sealed class PlayerNew : EscapeActor
 
     public SceneObject shadowObj => field ??= Owner.Child("Shadow");
 
+    /// <summary>The dust at his heels.</summary>
+    public SceneObject SmorkObj => field ??= Owner.Child("Smork");
+
+    /// <summary>Whether he has neither been caught nor reached the end of the chase.</summary>
+    public bool IsOnTheRun => !stopTouch && !isFinish;
+
     /// <summary>The row of the stage that he is in.</summary>
     public StageData Stage => GameData.Instance.stageDataDictionary[currentStageId];
 
@@ -74,6 +80,13 @@ public sealed class PlayerNew : EscapeActor
     {
         bc2d.Size = size;
         bc2d.Offset = bc2d.Offset with { Y = size.Y / 2 };
+    }
+
+    /// <summary>Ends the run of the chase, and its dust, with a clip.</summary>
+    public void StopRunning(string clip, bool loop = false)
+    {
+        SmorkObj.SetActive(false);
+        Play(clip, loop);
     }
 
     /// <summary>Someone has seen him in the yard: he puts up his hands, and a moment later the stage is lost.</summary>

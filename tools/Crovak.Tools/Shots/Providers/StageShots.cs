@@ -17,16 +17,18 @@ public sealed class StageShots : IShotProvider
     public IEnumerable<Shot> List(ContentLibrary content) =>
     [
         .. StageIds.Story.Where(StageIds.IsInCell).Select(stage =>
-            Careful(stage, "work", () => Hud.progress.Fill > 0.3f && Guard is { goOrBack: true, Owner.Position.X: < 4 })),
+            Careful(stage, "work", () => Hud.progress.Fill > 0.3f && Guard is { goOrBack: true, Owner.Position.X: < 3.2f })),
         Careful(StageIds.Pencil, "watched", () => Guard is { isLooking: true }, then: 1),
         Holding(StageIds.Hammer, "caught", () => Guard is { ani.Clip: "over" }, then: 0.5),
         Careful(StageIds.Drill, "extra-stop", () => Guard is { goHome: true, isLooking: true }, then: 0.5),
         Careful(StageIds.Tunnel, "watched", () => Guard is { isLooking: true }, then: 1),
         Careful(StageIds.Tunnel, "patrol", () => CrovakGameData.Instance.playerTeam is { ani.Clip: "player" }, then: 0.4),
+        Careful(StageIds.Tunnel, "relief", () => CrovakGameData.Instance.playerTeam.Exists(), then: 0.1),
         Careful(StageIds.SleepingGuard, "work", () => Hud.noise.Fill > 0.5f, then: 0.3),
         Holding(StageIds.SleepingGuard, "caught", () => Hero.stopTouch, then: 0.65),
         Careful(StageIds.SleepingGuard, "keys", () => Hero.stopTouch, then: 2),
         Careful(StageIds.YardLights, "wait", () => HeroX > 8.5f && !Hero.isBreaking, then: 0.5),
+        Careful(StageIds.YardLights, "warning", () => HeroX > 3.5f, then: 1.2),
         Holding(StageIds.YardLights, "caught", () => Hero.stopTouch, then: 0.7),
         Careful(StageIds.YardDog, "warning", () => Hud.tipObj.IsActive, then: 0.8),
         Careful(StageIds.YardDog, "dog", () => Hud.dogComming, then: 1.2),
