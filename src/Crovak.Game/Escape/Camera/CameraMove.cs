@@ -154,8 +154,10 @@ public sealed class CameraMove : Component
 
     protected override void OnDestroyed()
     {
-        NorvEventManager.Instance.RemoveListener(EventNames.GameFail, OnGameFail);
-        NorvEventManager.Instance.RemoveListener(EventNames.GameWin, OnGameWin);
+        // A scene that was opened without a boot has no event bus.
+        var events = Run.Singles.Find<NorvEventManager>();
+        events?.RemoveListener(EventNames.GameFail, OnGameFail);
+        events?.RemoveListener(EventNames.GameWin, OnGameWin);
     }
 
     private void OnLateEnable()

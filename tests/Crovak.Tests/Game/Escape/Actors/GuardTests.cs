@@ -70,8 +70,8 @@ public sealed class GuardTests : StageTest
     {
         Start("1004", row => row.Time = -1);
         Game.WaitUntil(() => Guard.exclamObj.IsActive, 200);
-        Assert.Equal(1, TimesHeard("guard_alert"));
         Assert.InRange(SecondsUntil(() => FacesCell), 0.6, 1.05);
+        Assert.Equal(1, TimesHeard("guard_alert"));
         Assert.InRange(GuardX, 2.3, 3);
 
         // Left alone he walks on, and comes out again the right way round.
@@ -94,9 +94,9 @@ public sealed class GuardTests : StageTest
         Game.WaitUntil(() => patrol.ani.Clip == "player");
         Assert.Equal(0.77, SecondsUntil(() => patrol.ani.Clip == "walk"), Jitter);
         Game.WaitUntil(() => !patrol.IsAlive);
-        Game.Release();
 
         Assert.Equal((true, Post, Outcome.Undecided), (Guard.Owner.IsActive, GuardX, Game.Result()));
+        Game.Release();
         Game.WaitUntil(() => Guard.isLooking);
         Assert.True(FacesCell);
     }

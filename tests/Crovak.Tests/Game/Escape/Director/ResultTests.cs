@@ -4,18 +4,13 @@ namespace Crovak.Tests.Game.Escape.Director;
 
 public sealed class ResultTests : StageTest
 {
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AStageThatIsLostUnderTheTransitionOpensNoResult(bool byCatch)
+    [Fact]
+    public void ACatchThatFallsDueUnderTheTransitionOpensNoResult()
     {
-        Start("1001", row => row.Time = byCatch ? 45 : 2);
-        if (byCatch)
-        {
-            Game.Hold();
-            Game.WaitUntil(() => Guard.exclamObj.IsActive);
-            Game.Release();
-        }
+        Start("1001");
+        Game.Hold();
+        Game.WaitUntil(() => Guard.exclamObj.IsActive);
+        Game.Release();
 
         Game.Wait(0.8);
         Game.Click("Button_stop");

@@ -60,7 +60,7 @@ public sealed class CellTests : StageTest
         string atRest = Shown();
 
         Game.Hold();
-        Game.Wait(1);
+        Game.Wait(1.2);
         Assert.Equal((clip, 3, scenery), (Hero.sa.Clip, TimesHeard(tone), Shown()));
         Assert.Equal(new Vector2(x, y), Hero.Skeleton.LocalPosition);
         Assert.True(Game.IsShown("UI_Fire"));

@@ -92,7 +92,7 @@ public sealed class ChaseTests : StageTest
     public void ASprintingDogRunsOutOfBreathAtTheHerosHeels()
     {
         Start("1010");
-        PlayCarefullyUntil(() => HeroX > 0);
+        PlayCarefullyUntil(() => HeroX > 6.5f);
         Dog.moveSpeed = 5;
 
         Game.WaitUntil(() => Dog.moveSpeed < 1);

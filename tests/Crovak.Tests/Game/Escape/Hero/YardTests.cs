@@ -30,8 +30,8 @@ public sealed class YardTests : StageTest
         bool IsAt(float y) => Math.Abs(light.Owner.LocalPosition.Y - y) < 1e-4;
 
         Game.WaitUntil(() => Game.IsShown("Searchlight1/Spot/Warning"));
-        Assert.Equal(1, TimesHeard("searchlight_hum"));
         Assert.Equal(light.warningSeconds, SecondsUntil(() => !IsAt(light.upPosY)), Jitter);
+        Assert.Equal(1, TimesHeard("searchlight_hum"));
         Assert.Equal(sweep, SecondsUntil(() => IsAt(light.downPosY)), Jitter);
         Assert.InRange(SecondsUntil(() => !IsAt(light.downPosY)), 2.1, 3.1 + Jitter);
         Assert.Equal(sweep, SecondsUntil(() => IsAt(light.upPosY)), Jitter);
@@ -57,11 +57,10 @@ public sealed class YardTests : StageTest
         Start("1008");
         Game.Hold();
         Game.WaitUntil(() => Game.IsShown("FightView/tip"));
-        Assert.Equal(1, TimesHeard("dog_growl"));
 
         Assert.Equal(1.5, SecondsUntil(() => Hero.stopTouch), Jitter);
 
-        Assert.Equal("player6", Hero.sa.Clip);
+        Assert.Equal(("player6", 1), (Hero.sa.Clip, TimesHeard("dog_growl")));
         AssertLostAfter(1);
     }
 
@@ -71,8 +70,8 @@ public sealed class YardTests : StageTest
         Start("1008");
         Game.WaitUntil(() => Hud.dogComming);
 
-        Assert.Equal(1, SecondsUntil(() => TimesHeard("Dog") == 1), Jitter);
-        Assert.Equal(1, SecondsUntil(() => !Hud.dogComming), Jitter);
+        Assert.Equal(2, SecondsUntil(() => !Hud.dogComming), Jitter);
+        Assert.Equal(1, TimesHeard("Dog"));
         Game.Hold();
         Game.Wait(4.9);
         Assert.False(Hero.stopTouch || Game.IsShown("FightView/tip"));

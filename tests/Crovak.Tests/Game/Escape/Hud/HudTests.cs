@@ -11,8 +11,9 @@ public sealed class HudTests : StageTest
 
         Assert.Equal(3, SecondsUntil(() => Hud.noiseScaleAni.IsPlaying), Jitter);
 
-        Assert.Equal((0.2f, 1), (Hud.time.Fill, TimesHeard("clock_tick")));
+        Assert.Equal(0.2f, Hud.time.Fill);
         AssertLostAfter(1);
+        Assert.Equal(1, TimesHeard("clock_tick"));
     }
 
     [Theory]

@@ -1,0 +1,18 @@
+namespace Crovak.Escape;
+
+/// <summary>In a window too narrow to show this object, moves a camera that stands at x 0 just far enough left.</summary>
+public sealed class KeepInView : Component
+{
+    protected override void OnStep()
+    {
+        if (Run.Singles.Find<CameraMove>() is not { } camera)
+        {
+            return;
+        }
+
+        var view = Run.Viewport;
+        float x = Math.Min(0, Owner.Position.X + (view.HalfHeight * view.Aspect));
+        camera.followTarget_AreaConfig.worldArea = camera.followTarget_AreaConfig.worldArea with { X = x };
+        camera.Owner.Position = camera.Owner.Position with { X = x };
+    }
+}
