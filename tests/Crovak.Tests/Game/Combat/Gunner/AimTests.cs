@@ -1,0 +1,95 @@
+using static Crovak.Tests.Support.TestStage;
+
+namespace Crovak.Tests.Game.Combat.Gunner;
+
+public sealed class AimTests : IDisposable
+{
+    private readonly HeadlessDriver _game = new(new DriverOptions { Scene = SceneNames.Shooter });
+
+    private LineView Sight => _game.Get<LineView>("GunIK");
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(-3, -1.96f, 35, 35)]
+    [InlineData(-3, -1.96f, 200, 200)]
+    [InlineData(20, -1.56f, 130, 130)]
+    [InlineData(0, -1.06f, -20, -20)]
+    [InlineData(9, -2.36f, 90, 70)]
+    [InlineData(9, 0.5f, 260, 250)]
+    public void BarrelSightAndShotFollowTheMouseAndTheStickAnywhere(float x, float y, float pointed, float expected)
+    {
+        var gunner = _game.Outfit(["1002"]);
+        var gun = gunner.ShootController.CurrentGun;
+        gun.recoilMin = gun.recoilMax = 0;
+        gunner.Owner.Position = new(x, y);
+        _game.Wait(3);
+
+        _game.Hold(_game.PointOf("joystick") + (Maths.Direction(pointed) * 60));
+        AssertAimsAt(expected);
+        _game.Tick();
+        var bullet = _game.Run.Scenes.FindAll<NorvGame.FrayKit.Projectile_Evo>().Single(one => !one.isPooled).Owner;
+        var from = bullet.Position;
+        _game.Tick();
+        AssertNear(Maths.Direction(expected), (bullet.Position - from).Normalized(), 0.01f);
+        _game.Release();
+
+        _game.MoveTo(gunner.PointAt(5));
+        _game.MoveTo(gunner.PointAt(pointed));
+        _game.Wait(0.3);
+        AssertAimsAt(expected);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(170)]
+    public void RecoilLiftsTheAimByTheGunsAngleAndItSinksBack(float pointed)
+    {
+        var gunner = _game.Outfit(["1003"]);
+        var (aim, level) = (gunner.ShootController, Math.Min(pointed, 180 - pointed));
+
+        _game.Tap(_game.PointOf("joystick") + (Maths.Direction(pointed) * 60));
+        Assert.InRange(aim.LocalDegree - level, aim.CurrentGun.recoilMin, aim.CurrentGun.recoilMax * 1.5f);
+
+        _game.Wait(1.5);
+        AssertAimsAt(pointed);
+    }
+
+    [Fact]
+    public void TheSightLineEndsAtTheGroundAndIsGoneWhileHeChangesGuns()
+    {
+        var gunner = _game.WaitForLoneGunner();
+
+        _game.MoveTo(gunner.PointAt(10));
+        Assert.Equal(13, Vector2.Distance(Sight.From, Sight.To), 0.01f);
+        _game.MoveTo(gunner.PointAt(-15));
+        Assert.Equal(FightSceneManager.Instance.PointConfig.GroundY, Sight.To.Y, 0.01f);
+        _game.Press(Key.W);
+        Assert.Equal(Sight.From, Sight.To);
+    }
+
+    [Theory]
+    [InlineData(65)]
+    [InlineData(0)]
+    [InlineData(240)]
+    public void BothArmsEndInTheHandsOnTheGun(float pointed)
+    {
+        var gunner = _game.Outfit(["1003"]);
+
+        _game.MoveTo(gunner.PointAt(pointed));
+
+        foreach (var arm in gunner.Owner.FindAllInChildren<LimbReach>())
+        {
+            Assert.Equal(arm.Target?.Position.X ?? float.NaN, arm.Lower?.ToWorld(new(0, -arm.LowerLength)).X ?? 0, 0.01f);
+            Assert.InRange(arm.Owner.LocalScale.Y, 1, 1.25f);
+        }
+    }
+
+    private void AssertAimsAt(float degrees)
+    {
+        var (direction, muzzle) = (Maths.Direction(degrees), Sight.Owner.Child($"m{Player.Main.ShootController.CurrentWeaponDataId}"));
+        AssertNear(direction, (muzzle.Position - Sight.Owner.Position).Normalized(), 0.01f);
+        AssertNear(direction, (Sight.To - Sight.From).Normalized(), 0.01f);
+        AssertNear(muzzle.Position, Sight.From);
+    }
+}
