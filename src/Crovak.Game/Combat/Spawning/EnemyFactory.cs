@@ -5,11 +5,16 @@ public sealed class EnemyFactory : Component
 {
     private const string DelayKey = "113";
 
+    private Routine? _latest;
+
     public static EnemyFactory Instance => Run.Current.Singles.Get<EnemyFactory>();
+
+    /// <summary>Whether an opponent that was asked for has yet to appear.</summary>
+    public bool IsBusy => _latest is { IsDone: false };
 
     /// <summary>Has a fresh opponent of the data's monster row appear, with the data's non-player row.</summary>
     public void CreateEnemy(BornConfig? bornConfig, CharacterData data, int level = 0) =>
-        StartRoutine(Create(bornConfig, data));
+        _latest = StartRoutine(Create(bornConfig, data));
 
     protected override void OnWake() => Run.Singles.Set(this);
 

@@ -1,8 +1,11 @@
 namespace Crovak.Combat;
 
 /// <summary>Beside the director, it makes a fight scene a shooter: the gunner, his controls and his opponents.</summary>
+/// <remarks>The last stage leads back to the first, and each time round every wave comes once more.</remarks>
 public sealed class ShooterSetup : Component
 {
+    private const string NoStage = "-1";
+
     /// <summary>The stage that the scene opens on.</summary>
     public string firstStageId = "";
 
@@ -11,8 +14,14 @@ public sealed class ShooterSetup : Component
     /// <summary>The on-screen controls.</summary>
     public Template? controls;
 
+    /// <summary>The counters and the signpost.</summary>
+    public Template? tally;
+
     /// <summary>Who comes at the gunner on each stage, in order.</summary>
-    public Dictionary<string, List<CharacterUnit>> opponents = [];
+    public Dictionary<string, List<Wave>> waves = [];
+
+    /// <summary>How far beyond the edge of the view an opponent appears.</summary>
+    public float arrivalMargin;
 
     /// <summary>The key of the text that tells of the gunner's death.</summary>
     public string deathTextKey = "";
@@ -20,12 +29,36 @@ public sealed class ShooterSetup : Component
     /// <summary>The seconds for which he is seen to fall before it.</summary>
     public float deathTipDelay;
 
+    /// <summary>The x that the gunner has to reach for the fight to go on; none during a wave.</summary>
+    public float? Goal { get; private set; }
+
+    /// <summary>How many times the first stage has been entered.</summary>
+    public int Round { get; private set; }
+
     private FightSceneManager Director => field ??= Owner.Get<FightSceneManager>();
 
     private Character? Gunner { get; set; }
 
+    /// <summary>Sends no more opponents on this stage.</summary>
+    public void StopOpponents()
+    {
+        Goal = null;
+        StopAllRoutines();
+        EnemyFactory.Instance.StopAllRoutines();
+    }
+
+    /// <summary>Opens the way to the next stage, as the end of the last wave does.</summary>
+    public void OpenExit()
+    {
+        string next = CrovakGameData.Instance.CurrentStage.nextStageId;
+        var exit = Director.CurrentBG?.FindInChildren<StreetExit>();
+        exit?.Open(next == NoStage ? firstStageId : next);
+        Goal = exit?.Owner.Position.X;
+    }
+
     protected override void OnWake()
     {
+        Run.Singles.Set(this);
         Director.SettingUp += ChooseStage;
         Director.StageEnter += OnStageEnter;
     }
@@ -39,49 +72,61 @@ public sealed class ShooterSetup : Component
 
     private void OnStageEnter(object? sender, EventArgs args)
     {
+        string stageId = CrovakGameData.Instance.currentStageId;
+        Round += stageId == firstStageId ? 1 : 0;
         Gunner ??= Open();
         StopOpponents();
-        if (opponents.TryGetValue(CrovakGameData.Instance.currentStageId, out var units))
-        {
-            StartRoutine(Send(units, Gunner));
-        }
+        StartRoutine(Fight(waves.GetValueOrDefault(stageId, []), Gunner));
     }
 
     private Character Open()
     {
         var loader = CharacterLoader.Instance;
+        SceneInfomation.Apply();
         loader.Init(firstStageId);
         var gunner = loader.GeneratePlayer(Director.PointConfig.MainPlayerPosition);
         gunner.DeadEvent += OnGunnerDead;
+        CameraMove.Instance.SetCameraMode(CameraMode.FollowTarget_Area, gunner.Owner);
         AudioManager.Instance.PlayMusic(music);
-        if (controls is not null)
+        foreach (var view in new[] { controls, tally }.OfType<Template>())
         {
-            Run.Scenes.Spawn(controls, Run.Scenes.GetByTag(UIManager.RootTag));
+            Run.Scenes.Spawn(view, Run.Scenes.GetByTag(UIManager.RootTag));
         }
 
         return gunner;
     }
 
-    private static IEnumerator<Wait> Send(List<CharacterUnit> units, Character gunner)
+    private IEnumerator<Wait> Fight(List<Wave> stage, Character gunner)
     {
-        foreach (var unit in units)
+        var (loader, factory) = (CharacterLoader.Instance, EnemyFactory.Instance);
+        foreach (var wave in stage)
         {
-            // The world stands still during a grab, and a newcomer would not.
-            while (gunner.IsIn(gunner.StruggleMovement))
+            Goal = wave.fromX;
+            yield return Wait.Until(() => gunner.Owner.Position.X >= wave.fromX);
+            Goal = null;
+            foreach (var arrival in Enumerable.Repeat(wave.opponents, Round).SelectMany(all => all))
             {
-                yield return Wait.NextFrame;
+                yield return Wait.Seconds(arrival.after);
+
+                // The world stands still during a grab, and a newcomer would not.
+                yield return Wait.Until(() => !gunner.IsIn(gunner.StruggleMovement));
+                factory.CreateEnemy(new BornConfig(PlaceOf(arrival)), CharacterLoader.DescribeOpponent(arrival.npc));
             }
 
-            EnemyFactory.Instance.CreateEnemy(unit.bornConfig, CharacterLoader.DescribeOpponent(unit.Id));
-            yield return Wait.Seconds(unit.nextGap);
+            yield return Wait.Until(() => !factory.IsBusy && loader.OpponentTeamList.Count == 0);
         }
+
+        OpenExit();
     }
 
-    /// <summary>Sends no more opponents on this stage.</summary>
-    public void StopOpponents()
+    /// <summary>Out of sight on its own side, or on the other where the field ends in view.</summary>
+    private Vector2 PlaceOf(Arrival arrival)
     {
-        StopAllRoutines();
-        EnemyFactory.Instance.StopAllRoutines();
+        var (view, field) = (Run.Viewport, Director.PointConfig);
+        float reach = (view.HalfHeight * view.Aspect) + arrivalMargin;
+        var (left, right) = (view.Center.X - reach, view.Center.X + reach);
+        bool behind = arrival.behind ? left >= field.MoveRangeX_Min : right > field.MoveRangeX_Max;
+        return new(behind ? left : right, arrival.y);
     }
 
     private void OnGunnerDead(object? sender)

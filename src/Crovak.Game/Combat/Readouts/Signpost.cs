@@ -1,0 +1,41 @@
+namespace Crovak.Combat;
+
+/// <summary>While no opponent is in view, an arrow at the screen's edge shows where the fight goes on.</summary>
+public sealed class Signpost : Component
+{
+    public SceneObject? left, right;
+
+    /// <summary>The way that it points: -1, 1, or 0 while it is hidden.</summary>
+    public int Way { get; private set; }
+
+    protected override void OnStep()
+    {
+        Way = CrovakGameData.Instance.MainPlayer is { IsDead: false } gunner ? WayFrom(gunner.Owner.Position.X) : 0;
+        left?.SetActive(Way < 0);
+        right?.SetActive(Way > 0);
+    }
+
+    private int WayFrom(float x)
+    {
+        if (Run.Singles.Find<ShooterSetup>()?.Goal is { } goal)
+        {
+            // A wave's mark lies ahead of him and must be crossed; an exit only has to be stood at.
+            return x - goal > Doorway.perceptionDistance ? -1 : x < goal ? 1 : 0;
+        }
+
+        var view = Run.Viewport;
+        int way = 0;
+        foreach (var opponent in CharacterLoader.Instance.OpponentTeamList)
+        {
+            float offset = opponent.Owner.Position.X - view.Center.X;
+            if (Math.Abs(offset) < view.HalfHeight * view.Aspect)
+            {
+                return 0;
+            }
+
+            way = Math.Sign(offset);
+        }
+
+        return way;
+    }
+}
