@@ -1,5 +1,6 @@
 using System.Globalization;
 using Crovak.Desktop.Text;
+using NorvGame.FrayKit;
 
 namespace Crovak.Tests.Content;
 
@@ -68,6 +69,8 @@ public sealed class ContentTests : IDisposable
             .. data.itemRecordDataList.Select(row => row.ItemID),
             .. data.composeDataList.Select(row => row.conditionId1)], data.itemDataDictionary.Keys);
         Resolve("monster", data.nPCDataList.Select(row => row.characterId), data.monsterDataDictionary.Keys);
+        Resolve("template",
+            data.monsterDataList.Select(row => CharacterLoader.TemplateFolder + row.resourceFileName), Templates);
         Resolve("AI", data.nPCDataList.Select(row => row.aiId), data.aIDataDictionary.Keys);
         Resolve("drop pack", data.nPCDataList.Select(row => row.dropPackageId), GameDataUtil.DropListDictionary.Keys);
         Resolve("attack", [

@@ -28,4 +28,23 @@ public static class ShooterField
         var data = CharacterLoader.DescribeOpponent(npcId);
         return (Monster)CharacterLoader.Instance.GenerateOneUnit(data, TeamType.Opponent, new BornConfig(at));
     }
+
+    /// <summary>Hands one part of an opponent a hit of the gunner's from the left, whatever is in the way.</summary>
+    /// <param name="game">The driver.</param>
+    /// <param name="opponent">Whom to strike.</param>
+    /// <param name="partTag">The tag of the part.</param>
+    /// <param name="boxId">The row of the damage-box table that says what the hit does.</param>
+    public static void Strike(this HeadlessDriver game, Monster opponent, string partTag, string boxId = "1001")
+    {
+        game.Run.MakeCurrent();
+        var box = game.Run.Scenes.Create("Strike").Add<DamageBox_Warrior>();
+        var part = opponent.ColliderController.ColliderBoxDictionary[partTag];
+        box.Init(GameData.Instance.damageBoxDataDictionary[boxId], Player.Main, new DamageBoxInfo());
+        box.Owner.SetActive(false);
+        box.Owner.Position = part.Owner.Position - Vector2.UnitX;
+        opponent.OnHit(new HitEventArgs { Collider2D = part, DamageBox_Warrior = box });
+        opponent.CharacterHurtBox.Damage(
+            new DamageInfo(box) { HurtPart = partTag, Collider2D = part, damageCauserVelocity = Vector2.UnitX });
+        game.Tick();
+    }
 }

@@ -20,6 +20,9 @@ public sealed class DismembermentController : Component
         ("LeftLeg_1", Hips + "tui1_1/LeftSmallLegBloodPoint"),
     ];
 
+    /// <summary>The speed above which a hit throws a limb no harder, so that a bullet does not take it out of sight.</summary>
+    public float fastestHit = float.MaxValue;
+
     private SceneObject?[] squirtBloodObjArray = [];
 
     private Character character => field ??= Owner.GetInParents<Character>();
@@ -60,7 +63,8 @@ public sealed class DismembermentController : Component
             character.NextMovement = character.DeathMovement;
         }
 
-        if (character.ColliderController.CreateStump(part, hit.damageCauserVelocity * ThrowFactor) is { } stump)
+        var velocity = Maths.MoveTowards(Vector2.Zero, hit.damageCauserVelocity, fastestHit);
+        if (character.ColliderController.CreateStump(part, velocity * ThrowFactor) is { } stump)
         {
             SquirtBlood(part);
             stump.Wriggle(time: Run.Random.Below(3, 10), level: Run.Random.Below(1, 5));

@@ -73,8 +73,8 @@ public sealed class Attacks_Mx100 : EnemyAttacks
         if (currentAfterRollCount <= 0)
         {
             EndAttack();
-            character.NextMovement = character.SkeletonController.LegLosed
-                ? character.GroundMovement
+            character.NextMovement = character is { SkeletonController.LegLosed: true, GroundMovement: { } crawl }
+                ? crawl
                 : character.IdleMovement;
         }
     }

@@ -44,12 +44,6 @@ public sealed class DodgeMovement_Common : DodgeMovement
         return true;
     }
 
-    public override bool LosingControl()
-    {
-        Monster.JoinNearestLane();
-        return false;
-    }
-
     private IEnumerator<Wait> StandAfter(float seconds)
     {
         yield return Yielders.GetWaitForSeconds(seconds);

@@ -1,0 +1,65 @@
+using NorvGame.FrayKit;
+
+namespace Crovak.Tools.Shots.Providers;
+
+/// <summary>Filmstrips of each kind of enemy on the street: coming, attacking, maimed and dead.</summary>
+public sealed class EnemyShots : IShotProvider
+{
+    private const float Lane = -1.96f;
+    private const int Frames = 4;
+
+    /// <summary>Each kind's row of the non-player table, and the parts that it loses when it is maimed.</summary>
+    private static readonly (string Name, string Row, string[] Limbs)[] Kinds =
+    [
+        ("walker", "10001", ["LeftArm_1", "LeftLeg_1"]),
+        ("bruiser", "11201", ["RightArm_0", "LeftLeg_0"]),
+        ("cook", "10302", ["LeftArm_0", "RightArm_1"]),
+        ("skater", "10502", ["LeftArm_0"]),
+        ("barricade", "12001", ["RightArm_1"]),
+    ];
+
+    public IEnumerable<Shot> List(ContentLibrary content) => Kinds.SelectMany(kind => (Shot[])
+    [
+        Strip($"{kind.Name}-walking", kind.Row, 5, 0.2, (game, _) => game.Wait(0.5)),
+        Strip($"{kind.Name}-attacking", kind.Row, 1, 0.22, WaitForAttack),
+        Strip($"{kind.Name}-maimed", kind.Row, 3, 0.4, (game, enemy) => Maim(game, enemy, kind.Limbs)),
+        Strip($"{kind.Name}-dead", kind.Row, 2, 0.5, Kill),
+    ]).Append(Strip("walker-grabbing", Kinds[0].Row, -1, 0.25, Grab));
+
+    private static Shot Strip(string name, string row, float x, double gap, Action<HeadlessDriver, Monster> script) =>
+        new($"enemies/{name}", SceneNames.Shooter, game =>
+        {
+            game.WaitForLoneGunner();
+            game.WaitForTransition();
+            var enemy = game.SpawnOpponent(row, new(x, Lane));
+            game.Tick(3);
+            script(game, enemy);
+        })
+        { Frames = Frames, NextFrame = game => game.Wait(gap) };
+
+    private static void WaitForAttack(HeadlessDriver game, Monster enemy)
+    {
+        game.WaitUntil(() => enemy.Attacks is null or { IsAttacking: true });
+        game.Wait(0.2);
+    }
+
+    private static void Maim(HeadlessDriver game, Monster enemy, string[] limbs)
+    {
+        Array.ForEach(limbs, limb => game.Strike(enemy, limb));
+        game.Wait(0.15);
+    }
+
+    private static void Kill(HeadlessDriver game, Monster enemy)
+    {
+        enemy.SetBlood(1, showText: false);
+        game.Strike(enemy, "Body");
+        game.Wait(0.2);
+    }
+
+    private static void Grab(HeadlessDriver game, Monster enemy)
+    {
+        enemy.Attacks?.PrepareAttackData(Player.Main, EnemyAttacks.GrabSlot);
+        enemy.NextMovement = enemy.Attacks;
+        game.Wait(0.2);
+    }
+}
