@@ -37,6 +37,7 @@ public static class Easing
         Ease.SineIn => 1 - float.CosPi(t / 2),
         Ease.QuadIn => t * t,
         Ease.CubicIn => t * t * t,
+        Ease.QuintIn => t * t * t * t * t,
         Ease.BackIn => t * t * (((BackOvershoot + 1) * t) - BackOvershoot),
         Ease.ElasticIn => MathF.Pow(t, 6) * float.SinPi(2 * ElasticSwings * t),
         _ => t * t * Math.Abs(float.SinPi(BounceHops * t)),
