@@ -15,7 +15,7 @@ public sealed class AimTests : IDisposable
     [InlineData(-3, -1.96f, 200, 200)]
     [InlineData(20, -1.56f, 130, 130)]
     [InlineData(0, -1.06f, -20, -20)]
-    [InlineData(9, -2.36f, 90, 70)]
+    [InlineData(9, -2.36f, 88, 70)]
     [InlineData(9, 0.5f, 260, 250)]
     public void BarrelSightAndShotFollowTheMouseAndTheStickAnywhere(float x, float y, float pointed, float expected)
     {
