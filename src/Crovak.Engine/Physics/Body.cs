@@ -55,6 +55,9 @@ public sealed class Body : Component
         set => (Inner.FixedRotation, Counterpart.MassIsStale) = (value, true);
     }
 
+    /// <summary>Whether its speed may call for the costly care against slipping through thin walls. Litter needs none.</summary>
+    [Authored] public bool IsSwept { get; set; } = true;
+
     /// <summary>Units per second in the world. A static body has none.</summary>
     public Vector2 Velocity
     {
@@ -85,9 +88,9 @@ public sealed class Body : Component
     /// <summary>Twists a dynamic body counter-clockwise during the next step.</summary>
     public void AddTorque(float torque) => _torque += Kind == BodyKind.Dynamic ? torque : 0;
 
-    /// <summary>At most how fast its solid shapes will move once the forces have acted; 0 without any.</summary>
+    /// <summary>At most how fast its solid shapes will move once the forces have acted; 0 unless any is swept.</summary>
     internal float SolidSpeedIn(float seconds) =>
-        Inner.FixtureList.Count > 0 ? Velocity.Length() + (_force.Length() * seconds / Mass) : 0;
+        IsSwept && Inner.FixtureList.Count > 0 ? Velocity.Length() + (_force.Length() * seconds / Mass) : 0;
 
     /// <summary>Hands the solver the mass and the forces of the coming step.</summary>
     internal void Prepare(Vector2 gravity)
