@@ -55,6 +55,21 @@ public sealed class AimTests : IDisposable
         AssertAimsAt(pointed);
     }
 
+    [Theory]
+    [InlineData(1, 70)]
+    [InlineData(-1, -70)]
+    [InlineData(0, 0)]
+    public void AnAimStraightUpOrDownOrNowhereFacesRightWithinTheCone(float y, float expected)
+    {
+        var aim = _game.WaitForLoneGunner().ShootController;
+        aim.ResetAimDirection(-1);
+
+        aim.AimAlong(new(0, y));
+        _game.Tick();
+
+        AssertAimsAt(expected);
+    }
+
     [Fact]
     public void TheSightLineEndsAtTheGroundAndIsGoneWhileHeChangesGuns()
     {
