@@ -12,10 +12,11 @@ wait_until has_controls
 xdotool windowfocus --sync "$window"
 full=$(count)
 
+# Each is tried until it works, with a tap of S in case a ghoul has got hold of him.
 fires() { click 1000 200 && count_is_not "$full"; }
+reloads() { xdotool key s q && count_is "$full"; }
+switches() { xdotool key s w && sleep 0.5 && count_is_not "$full"; }
 wait_until fires
-reloads() { xdotool key q && count_is "$full"; }
 wait_until reloads
-xdotool key w
-wait_until count_is_not "$full"
+wait_until switches
 stop_game
