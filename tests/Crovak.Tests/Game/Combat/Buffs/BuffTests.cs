@@ -1,0 +1,168 @@
+using NorvGame.FrayKit;
+
+namespace Crovak.Tests.Game.Combat.Buffs;
+
+public sealed class BuffTests : IDisposable
+{
+    private readonly StrawField _field = new();
+    private readonly Monster _straw;
+
+    public BuffTests() => _straw = _field.Spawn();
+
+    private HeadlessDriver Game => _field.Game;
+
+    private static BuffSystem Buffs => Assert.IsType<BuffSystem>(BuffSystem.GetInstance());
+
+    [Fact]
+    public void EveryKindWithAClassIsBorneForItsTime()
+    {
+        BuffType[] classless = [BuffType.None, BuffType.Buff_AutoCure, BuffType.Buff_Recover];
+        BuffType[] untimed = [BuffType.Buff_Rush, BuffType.Buff_FirstAttackAward];
+        BuffType[] summons = [BuffType.Buff_Summon, BuffType.Buff_Summon2];
+        foreach (var kind in Enum.GetValues<BuffType>().Except(summons))
+        {
+            Give(kind, value: kind == BuffType.Buff_Rush ? 99 : 0, seconds: 0.2f);
+            Assert.Equal((kind, !classless.Contains(kind)), (kind, _straw.ContainsBuff(kind)));
+            Game.Wait(0.3);
+            Assert.Equal((kind, untimed.Contains(kind)), (kind, _straw.ContainsBuff(kind)));
+        }
+
+        Assert.Equal((50, 50, 1), (_straw.Blood, _straw.MaxBlood, _straw.TimeScale));
+    }
+
+    [Fact]
+    public void ASecondBuffOfAKindNeitherStacksNorRestarts()
+    {
+        Give(BuffType.Buff_SlowDown, 50);
+        Game.Wait(0.6);
+        Give(BuffType.Buff_SlowDown, 10);
+        Assert.Equal(0.5f, _straw.TimeScale);
+
+        Game.Wait(0.5);
+        Assert.Equal(1, _straw.TimeScale);
+        Assert.Null(_straw.Owner.Find<Buff>());
+    }
+
+    [Fact]
+    public void AKindCanBeGivenAgainInTheFrameInWhichItWasTaken()
+    {
+        Give(BuffType.Buff_Invincible);
+        Buffs.ForceRemoveSingleBuff(BuffType.Buff_Invincible, _straw);
+        Assert.True(_straw.ColliderController.ColliderEnabled);
+
+        Give(BuffType.Buff_Invincible);
+        Game.Tick();
+        Assert.False(_straw.ColliderController.ColliderEnabled);
+    }
+
+    [Fact]
+    public void DeathTakesBuffsWithoutUndoingThem()
+    {
+        Give(BuffType.Buff_SlowDown, 50);
+        Give(BuffType.Buff_ImmediatelyDie, 1);
+        Game.Wait(2);
+
+        Assert.Equal((true, 0.5f), (_straw.IsDead, _straw.TimeScale));
+        Assert.Empty(_straw.BuffList);
+    }
+
+    [Fact]
+    public void ShapesStayTriggersUntilBothPassThroughsHaveEnded()
+    {
+        _straw.ColliderController.IsTrigger = false;
+        Give(BuffType.Buff_PassThrough, seconds: 1);
+        Give(BuffType.Buff_PassThrough_Temp, seconds: 2);
+
+        Game.Wait(1.5);
+        Assert.True(_straw.ColliderController.IsTrigger);
+        Game.Wait(1);
+        Assert.False(_straw.ColliderController.IsTrigger);
+    }
+
+    [Fact]
+    public void AFrozenBearerWithoutBloodIsGoneAtOnce()
+    {
+        Give(BuffType.Buff_Freeze);
+        Assert.Equal(0, _straw.TimeScale);
+
+        _straw.SetBlood(0, showText: false);
+        Game.Tick();
+        Assert.Equal((true, true), (_straw.IsDead, _straw.isPooled));
+    }
+
+    [Theory]
+    [InlineData(BuffType.Buff_InfiniteDefence)]
+    [InlineData(BuffType.Buff_InfiniteHP)]
+    public void AnInfiniteBearerLosesNothingUntilTheBuffEnds(BuffType kind)
+    {
+        Give(kind);
+        _straw.SetBlood(_straw.Blood - 30, showText: false);
+        _straw.SetBlood(0, showText: false);
+        Game.Wait(1.1);
+        Assert.Equal((50, 50), (_straw.Blood, _straw.MaxBlood));
+
+        _straw.SetBlood(20, showText: false);
+        Assert.Equal(20, _straw.Blood);
+    }
+
+    [Fact]
+    public void RageTakesTheRequestsValueAndIsSeenWhileItLasts()
+    {
+        Buffs.AddSingleBuff(new(Row(BuffType.Buff_FinalDamageChange, 2, 1), value: 3), _straw, _straw);
+        var effect = Assert.Single(_straw.PointController.GetPoint("CrazyPoint").Children);
+        Assert.Equal((30, true), (_straw.Owner.Get<Buff_FinalDamageChange>().CalculateDamage(10), effect.IsActive));
+
+        Game.Wait(1.1);
+        Assert.False(effect.IsActive);
+    }
+
+    [Fact]
+    public void ARushAddsSpeedAfterItsDelayAndTakesItBack()
+    {
+        Give(BuffType.Buff_Rush, 2);
+        Game.Wait(1.9);
+        Assert.Equal(0, _straw.CharacterData.speedforward);
+        Game.Wait(0.2);
+        Assert.Equal((2, true), (_straw.CharacterData.speedforward, _straw.ContainsBuff(BuffType.Buff_FirstAttackAward)));
+
+        Buffs.ForceRemoveSingleBuff(BuffType.Buff_Rush, _straw);
+        Assert.Equal(0, _straw.CharacterData.speedforward);
+    }
+
+    [Theory]
+    [InlineData(BuffType.Buff_Summon, new[] { "10302" })]
+    [InlineData(BuffType.Buff_Summon2, new[] { "10302", "10502", "10302", "10502" })]
+    public void ASummonCallsLivingUnitsToItsBearersSide(BuffType kind, string[] expected)
+    {
+        Give(kind, 10302, seconds: 5);
+        Game.Wait(3.1);
+
+        var called = CharacterLoader.Instance.OpponentTeamList[1..];
+        Assert.Equal(expected, called.Select(unit => unit.CharacterData.npcData?.Id));
+        Assert.All(called, unit => Assert.True(unit.Blood > 0));
+    }
+
+    [Fact]
+    public void ATemplatesOwnBuffsComeAfterTheirDelayInEveryLife()
+    {
+        _straw.Owner.Add<BuffTrigger>().BuffList = [new() { BuffType = BuffType.Buff_SuperArmor, Delay = 0.5f }];
+        Game.Wait(0.4);
+        Assert.Empty(_straw.BuffList);
+        Game.Wait(0.2);
+        Assert.Single(_straw.BuffList);
+
+        _straw.ReturnToPool();
+        _ = Enumerable.Range(0, 6).Select(_ => _field.Spawn()).First(next => next == _straw);
+        Assert.Empty(_straw.BuffList);
+        Game.Wait(0.6);
+        Assert.Single(_straw.BuffList);
+    }
+
+    public void Dispose() => _field.Dispose();
+
+    private static BuffData Row(BuffType kind, float value, float seconds) =>
+        new() { buffType = kind, value = value, duration = seconds };
+
+    private void Give(BuffType kind, float value = 0, float seconds = 1) =>
+        Buffs.AddSingleBuff(new(Row(kind, value, seconds)), _field.Gunner, _straw);
+}

@@ -1,0 +1,120 @@
+using NorvGame.FrayKit;
+
+namespace Crovak.Tests.Game.Combat.Characters;
+
+public sealed class MonsterTests : IDisposable
+{
+    private readonly StrawField _field = new();
+
+    private HeadlessDriver Game => _field.Game;
+
+    [Theory]
+    [InlineData(GameMode.MainMission, 1)]
+    [InlineData(GameMode.Endless, 0)]
+    public void ADeathIsPostedAndCountedOnce(GameMode mode, int score)
+    {
+        CrovakGameData.Instance.currentGameMode = mode;
+        var straw = _field.Spawn();
+        int posts = 0;
+        NorvEventManager.Instance.AddListener(EventNames.CharacterDead, (_, _) => posts++);
+
+        straw.SetBlood(0, showText: false);
+        straw.Kill(null);
+        Game.WaitUntil(() => straw.isPooled);
+
+        Assert.Equal((1, score), (posts, Game.Run.Settings.GetInt("HighScore")));
+        Assert.Empty(CharacterLoader.Instance.OpponentTeamList);
+    }
+
+    [Theory]
+    [InlineData(-1.56f)]
+    [InlineData(-2.36f)]
+    public void ARagdollComesToLieOnItsOwnLane(float lane)
+    {
+        var straw = _field.Spawn(y: lane);
+        straw.SetBlood(0, showText: false);
+        Game.Wait(2.5);
+
+        Assert.InRange(straw.Skeleton.Child("trunk").Position.Y - lane, 0.1f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(20, -1)]
+    public void NothingOfOneLifeReachesIntoTheNext(float x, int facing)
+    {
+        var straw = _field.Spawn(x);
+        var fresh = Looks(straw);
+        straw.SwitchDirection(-facing);
+        straw.ColliderController.CreateStump("LeftArm_0", Vector2.UnitY);
+        straw.SetBlood(0, showText: false);
+        Game.Wait(1);
+        straw.TimeScale = 0.3f;
+        straw.PushCharacter(9, 100, 1);
+        Game.WaitUntil(() => straw.isPooled);
+
+        var next = Enumerable.Range(0, 6).Select(_ => _field.Spawn(x)).First(candidate => candidate == straw);
+
+        Assert.Equal(fresh, Looks(next));
+        Assert.Equal((facing, 50, false), (next.FacingDirection, next.Blood, next.IsDead));
+        Assert.Equal(("idle0", 1), (next.SkeletonController.animator?.State, next.SkeletonController.animator?.Speed));
+    }
+
+    [Fact]
+    public void AStepOutOfItsRangeGoesStraightAheadAndTheFieldHoldsIt()
+    {
+        var straw = _field.Spawn(x: 20, y: -1.5f);
+
+        straw.Translate(0.3f, 0.4f);
+        TestStage.AssertNear(new(19.5f, -1.5f), straw.Owner.Position);
+        straw.Translate(100, 0);
+        Assert.Equal(FightSceneManager.Instance.PointConfig.MoveRangeX_Max, straw.Owner.Position.X);
+    }
+
+    [Fact]
+    public void AStumpFliesOffForThreeSecondsAndAPartIsCutOnlyOnce()
+    {
+        var straw = _field.Spawn();
+        var head = straw.Skeleton.Child("trunk/head");
+
+        var stump = straw.ColliderController.CreateStump("Head", new(200, 0));
+        Assert.NotNull(stump);
+        TestStage.AssertNear(head.Position, stump.Owner.Position);
+        Assert.Null(straw.ColliderController.CreateStump("Head", Vector2.Zero));
+        Game.Wait(2.9);
+        Assert.True(stump.Owner.Position is { X: > 6, Y: < -1.5f and > -2 }, $"It lies at {stump.Owner.Position}.");
+        Game.Wait(0.2);
+
+        Assert.Equal((false, false), (stump.IsAlive, head.IsActive));
+    }
+
+    [Fact]
+    public void AStageRestartSendsItToItsPool()
+    {
+        var straw = _field.Spawn();
+
+        NorvEventManager.Instance.PostNotification(EventNames.StageRestart, this);
+
+        Assert.True(straw.isPooled);
+    }
+
+    [Fact]
+    public void TheWorldStopsAroundAGrab()
+    {
+        var (holder, bystander) = (_field.Spawn(), _field.Spawn());
+        var time = _field.Gunner.Owner.Get<TimeController>();
+
+        time.PauseWorld([_field.Gunner, holder]);
+        Assert.Equal((1, 1, 0), (_field.Gunner.TimeScale, holder.TimeScale, bystander.TimeScale));
+        Assert.Equal(0, bystander.SkeletonController.animator?.Speed);
+
+        time.ReturnNormal();
+        Assert.Equal(1, bystander.SkeletonController.animator?.Speed);
+    }
+
+    public void Dispose() => _field.Dispose();
+
+    private static (string, bool, Vector2, float)[] Looks(Monster straw) =>
+        [.. straw.Owner.Tree().Skip(1).Where(part => part.Name != "AimPoint")
+            .Select(part => (part.Name, part.IsActive, Vector2.Round(part.Position * 100), MathF.Round(part.Angle)))];
+}
