@@ -35,7 +35,7 @@ public sealed class MonsterTests : IDisposable
         straw.SetBlood(0, showText: false);
         Game.Wait(2.5);
 
-        Assert.InRange(straw.Skeleton.Child("trunk").Position.Y - lane, 0.1f, 0.5f);
+        Assert.InRange(straw.ColliderController.RigidBody2DArray.Min(part => part.Owner.Position.Y) - lane, 0, 0.5f);
     }
 
     [Theory]
@@ -69,6 +69,38 @@ public sealed class MonsterTests : IDisposable
         TestStage.AssertNear(new(19.5f, -1.5f), straw.Owner.Position);
         straw.Translate(100, 0);
         Assert.Equal(FightSceneManager.Instance.PointConfig.MoveRangeX_Max, straw.Owner.Position.X);
+    }
+
+    [Fact]
+    public void WalkingUpTheStreetChangesItsLaneButBeingThrownUpDoesNot()
+    {
+        var straw = _field.Spawn();
+        straw.Translate(0, 0.38f);
+        Assert.Equal((Layer.Enemy1, 1500), (straw.ColliderController.GetCurrentLayer(), straw.SkeletonController.SortingOrder));
+
+        straw.Translate(0, -0.38f);
+        straw.NextMovement = straw.BlastUpMovement = straw.Owner.Add<BlastUpMovement>();
+        straw.TransitionMovementControl();
+        straw.Translate(0, 1);
+        straw.Translate(0, 1);
+        Assert.Equal(Layer.Enemy, straw.ColliderController.GetCurrentLayer());
+        Assert.Equal(0.04f, straw.Owner.Position.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void AHitThatItSurvivesMakesItAWeightlessRagdollForAMoment()
+    {
+        var straw = _field.Spawn();
+        straw.Owner.Add<PhysicalDamage>();
+        var (body, trunk) = (straw.ColliderController, straw.ColliderController.RigidBody2DDictionary["Body"]);
+        Game.Tick();
+
+        straw.OnDamage(new(null) { HurtPart = "Body", Collider2D = body.ColliderBoxDictionary["Body"] }, new(10, 4));
+        Game.Tick(3);
+        Assert.True(trunk is { Kind: BodyKind.Dynamic, GravityScale: 0, Velocity: { X: > 0, Y: > 0 } });
+
+        Game.Tick(4);
+        Assert.Equal((BodyKind.Static, 1, true), (trunk.Kind, trunk.GravityScale, body.IsTrigger));
     }
 
     [Fact]
@@ -110,6 +142,24 @@ public sealed class MonsterTests : IDisposable
 
         time.ReturnNormal();
         Assert.Equal(1, bystander.SkeletonController.animator?.Speed);
+    }
+
+    [Fact]
+    public void AGrabThatWaitsBehindAReloadStillTakesHold()
+    {
+        var gunner = _field.Gunner;
+        var grab = Assert.IsType<StruggleMovement>(gunner.StruggleMovement);
+        gunner.AmmoMovement.AddAmmo();
+        gunner.TransitionMovementControl();
+        (grab.StruggleMonster, gunner.NextMovement) = (_field.Spawn(), grab);
+
+        Game.SetKey(Key.D, down: true);
+        Assert.True(gunner.IsIn(gunner.AmmoMovement));
+        Game.WaitUntil(() => gunner.IsIn(grab), seconds: 4);
+
+        gunner.NextMovement = gunner.DeathMovement;
+        Game.Tick();
+        Assert.True(gunner.IsIn(gunner.DeathMovement));
     }
 
     public void Dispose() => _field.Dispose();

@@ -1,0 +1,47 @@
+using NorvGame.FrayKit;
+
+namespace Crovak.Tests.Game.Combat.Stages;
+
+public sealed class ShooterSetupTests : IDisposable
+{
+    private readonly HeadlessDriver _game = new(new DriverOptions { Scene = SceneNames.Shooter });
+
+    [Fact]
+    public void TheSceneOpensOnAGunnerWhomTheCameraFollowsWithoutTheEscapesBars()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        Assert.True(_game.CanClick("Button_stop"));
+        Assert.DoesNotContain(["timeBg", "noiseBg", "ProgressBG"], _game.IsShown);
+        Assert.Single(_game.Run.Scenes.FindAll<SingleJoystick>());
+
+        _game.SetKey(Key.D, down: true);
+        _game.Wait(4);
+
+        Assert.True(gunner.Owner.Position.X > 6);
+        Assert.InRange(_game.PointOf(gunner.Owner).X / _game.Run.ScreenSize.X, 0.2f, 0.6f);
+    }
+
+    [Fact]
+    public void HisDeathEndsTheGameOnceAndLeadsThroughTheTipToTheResultAndHome()
+    {
+        var gunner = _game.WaitForGunner();
+        string progress = GameData.Instance.Player.MainMissionProgress;
+        int failures = 0;
+        NorvEventManager.Instance.AddListener(EventNames.GameFail, (_, _) => failures++);
+
+        gunner.SetBlood(0, showText: false);
+        gunner.Kill(null);
+        foreach (string button in (string[])["Button_confirm", "btn_makesure"])
+        {
+            _game.WaitUntil(() => _game.CanClick(button));
+            _game.Wait(0.5);
+            _game.Click(button);
+        }
+
+        _game.WaitUntil(() => _game.Run.Scenes.ActiveName == SceneNames.Home);
+        _game.WaitForTransition();
+        Assert.Equal((1, progress), (failures, GameData.Instance.Player.MainMissionProgress));
+    }
+
+    public void Dispose() => _game.Dispose();
+}
