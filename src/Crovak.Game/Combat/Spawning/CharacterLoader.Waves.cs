@@ -45,6 +45,7 @@ public sealed partial class CharacterLoader
         if (!IsEndless)
         {
             characterPositionList.Clear();
+            StartRoutine(OpponentMove());
             yield break;
         }
 
@@ -71,6 +72,12 @@ public sealed partial class CharacterLoader
         {
             StartRoutine(CallOpponent());
         }
+    }
+
+    /// <summary>The main mission's counterpart of the waves. Its opponents come from the scene, so it ends at once.</summary>
+    public IEnumerator<Wait> OpponentMove()
+    {
+        yield break;
     }
 
     /// <summary>Sends as many of one kind as its monster row says, at that row's pace.</summary>

@@ -13,7 +13,14 @@ public class TouchButtonUI : UiComponent, ITouchButton, IPointerDownHandler, IPo
 
     public virtual void OnPointerDown(PointerEvent pointer) => UpdateFingerState(pointer);
 
-    public virtual void OnPointerUp(PointerEvent pointer) => ButtonState = ButtonState.UP;
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        ButtonState = ButtonState.UP;
+        Released();
+    }
+
+    /// <summary>Runs when the pointer has let go of it.</summary>
+    protected virtual void Released() { }
 
     protected override void OnStep()
     {

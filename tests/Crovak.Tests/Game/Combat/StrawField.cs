@@ -47,6 +47,8 @@ public sealed class StrawField : IDisposable
             Id = "straw",
             selfType = CharacterType.Ground,
             resourceFileName = "Straw",
+            attackDistance = [1, 1, 1],
+            clickCondition = 3,
             deathType = DeathType.PurePhysical,
         };
         foreach (int level in (int[])[0, 1, 2])
