@@ -9,7 +9,8 @@ public static class ShooterField
     /// <summary>Ticks until the gunner can move, and answers him.</summary>
     public static Player WaitForGunner(this HeadlessDriver game)
     {
-        game.WaitUntil(() => game.Run.Singles.Find<CrovakGameData>()?.MainPlayer is { } one && one.IsIn(one.IdleMovement));
+        game.WaitUntil(
+            () => game.Run.Singles.Find<CrovakGameData>()?.MainPlayer is { } one && one.IsIn(one.IdleMovement));
         return CrovakGameData.Instance.MainPlayer ?? throw new DriverException("There is no gunner.");
     }
 

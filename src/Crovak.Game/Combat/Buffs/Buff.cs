@@ -57,7 +57,8 @@ public class Buff : Component
         Destroy();
     }
 
-    protected override void OnEnabled() => NorvEventManager.Instance.AddListener(EventNames.CharacterDead, OnCharacterDead);
+    protected override void OnEnabled() =>
+        NorvEventManager.Instance.AddListener(EventNames.CharacterDead, OnCharacterDead);
 
     protected override void OnDisabled() =>
         NorvEventManager.Instance.RemoveListener(EventNames.CharacterDead, OnCharacterDead);

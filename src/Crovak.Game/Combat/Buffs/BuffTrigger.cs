@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>Gives the character on, above or under its object the buffs that the template lists, in every life.</summary>
+/// <summary>
+/// Gives the character on, above or under its object the buffs that the template lists, in every life.
+/// </summary>
 public sealed class BuffTrigger : Component
 {
     public List<BuffConfig> BuffList = [];

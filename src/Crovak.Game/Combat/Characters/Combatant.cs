@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>What the gunner and the enemies share: a body on the fight field that walks, turns and dies in public.</summary>
+/// <summary>
+/// What the gunner and the enemies share: a body on the fight field that walks, turns and dies in public.
+/// </summary>
 public abstract class Combatant : Character
 {
     /// <summary>The sorting layer of all who are not in a grab.</summary>
@@ -128,7 +130,8 @@ public abstract class Combatant : Character
 
     private void Feel(Vector2 direction, string message)
     {
-        int count = Run.Physics.CastRay(Owner.Position + new Vector2(0, FeelerHeight), direction, FeelerLength, _feelerHits);
+        int count =
+            Run.Physics.CastRay(Owner.Position + new Vector2(0, FeelerHeight), direction, FeelerLength, _feelerHits);
         foreach (var hit in _feelerHits.AsSpan(0, count))
         {
             if (hit.GetCharacter() is { } other && other != this)

@@ -102,7 +102,9 @@ public class Monster : Combatant
         Skeleton.LocalScale = new Vector2(-FacingDirection, 1) * currentScale * _drawnScale;
     }
 
-    /// <summary>After a step up or down the street: takes the floor and the drawing order of where it now stands.</summary>
+    /// <summary>
+    /// After a step up or down the street: takes the floor and the drawing order of where it now stands.
+    /// </summary>
     public void JoinNearestLane()
     {
         if (TeamType == TeamType.Opponent && Lanes.LayerOf(Lanes.Nearest(Owner.Position.Y)) is { } layer)
@@ -115,7 +117,8 @@ public class Monster : Combatant
 
     public void OnStageRestart(object? sender, EventArgs args) => ReturnToPool();
 
-    protected override void OnEnabled() => NorvEventManager.Instance.AddListener(EventNames.StageRestart, OnStageRestart);
+    protected override void OnEnabled() =>
+        NorvEventManager.Instance.AddListener(EventNames.StageRestart, OnStageRestart);
 
     protected override void OnDisabled() =>
         NorvEventManager.Instance.RemoveListener(EventNames.StageRestart, OnStageRestart);

@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>Dying: a last cry, then a clip or a ragdoll by the monster row's death type, and at last the pool.</summary>
+/// <summary>
+/// Dying: a last cry, then a clip or a ragdoll by the monster row's death type, and at last the pool.
+/// </summary>
 public class DeathMovement_Common : DeathMovement
 {
     /// <summary>The <see cref="deathCause"/> of an enemy that the gunner has thrown off in a grab.</summary>
@@ -80,7 +82,8 @@ public class DeathMovement_Common : DeathMovement
 
     private void Cry()
     {
-        string[]? deathTone = character.TeamType == TeamType.Player ? character.CharacterData.deathTone : NamedRow?.deathTone;
+        string[]? deathTone =
+            character.TeamType == TeamType.Player ? character.CharacterData.deathTone : NamedRow?.deathTone;
         if (deathTone is [not None, ..])
         {
             AudioManager.Instance.PlayTone(Run.Random.Pick(deathTone));

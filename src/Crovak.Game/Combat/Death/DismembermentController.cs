@@ -28,7 +28,8 @@ public sealed class DismembermentController : Component
     private Character character => field ??= Owner.GetInParents<Character>();
 
     /// <summary>Finds the spurts, which lie at fixed places of the rig. A template may leave any of them out.</summary>
-    public void Init() => squirtBloodObjArray = Array.ConvertAll(Spurts, spurt => character.Owner.FindChild(spurt.Path));
+    public void Init() =>
+        squirtBloodObjArray = Array.ConvertAll(Spurts, spurt => character.Owner.FindChild(spurt.Path));
 
     public void ResetSquirtBlood() => Array.ForEach(squirtBloodObjArray, static spurt => spurt?.SetActive(false));
 

@@ -1,4 +1,6 @@
-/// <summary>On a character's child "Collider": the switches for all its shapes and bodies, one of each to a tag.</summary>
+/// <summary>
+/// On a character's child "Collider": the switches for all its shapes and bodies, one of each to a tag.
+/// </summary>
 public sealed class ColliderController : Component
 {
     /// <summary>The scale of the skeletons that limbs are cut from.</summary>
@@ -107,7 +109,9 @@ public sealed class ColliderController : Component
         }
     }
 
-    /// <summary>The same for some seconds, after which they become the opposite. For no time, nothing changes.</summary>
+    /// <summary>
+    /// The same for some seconds, after which they become the opposite. For no time, nothing changes.
+    /// </summary>
     public void TriggerAllCollider(bool isTrigger, float recoverTime, string? except)
     {
         if (recoverTime != 0)
@@ -193,7 +197,9 @@ public sealed class ColliderController : Component
 
     public void FollowBone_End() => _following?.Stop();
 
-    /// <summary>Swaps a part for a copy at the scene's root that looks the same and is drawn in the same place.</summary>
+    /// <summary>
+    /// Swaps a part for a copy at the scene's root that looks the same and is drawn in the same place.
+    /// </summary>
     private SceneObject Detach(SceneObject part)
     {
         var limb = Run.Scenes.Copy(part);

@@ -30,7 +30,8 @@ public sealed class FollowRotator : Component
         for (int i = 0; i < targetRotation.Length; i++)
         {
             var bone = RotateUnitList[i];
-            targetRotation[i] = bone.initRotation + (angle * bone.rotationRate) + ((StraightUp - angle) * bone.blendFactor);
+            targetRotation[i] =
+                bone.initRotation + (angle * bone.rotationRate) + ((StraightUp - angle) * bone.blendFactor);
         }
     }
 

@@ -1,4 +1,6 @@
-/// <summary>Makes a character that survives a hit a weightless ragdoll for a moment, and kicks the part that was hit.</summary>
+/// <summary>
+/// Makes a character that survives a hit a weightless ragdoll for a moment, and kicks the part that was hit.
+/// </summary>
 public sealed class PhysicalDamage : Component
 {
     private const int WeakestKick = 350;

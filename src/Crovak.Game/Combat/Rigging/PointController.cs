@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>The named points of a character, to which effects, texts and shots attach: the children of "Point".</summary>
+/// <summary>
+/// The named points of a character, to which effects, texts and shots attach: the children of "Point".
+/// </summary>
 public sealed class PointController : Component
 {
     private const string RootName = "Point";

@@ -74,7 +74,9 @@ public sealed partial class CharacterLoader
         }
     }
 
-    /// <summary>The main mission's counterpart of the waves. Its opponents come from the scene, so it ends at once.</summary>
+    /// <summary>
+    /// The main mission's counterpart of the waves. Its opponents come from the scene, so it ends at once.
+    /// </summary>
     public IEnumerator<Wait> OpponentMove()
     {
         yield break;

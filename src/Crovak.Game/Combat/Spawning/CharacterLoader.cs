@@ -156,7 +156,8 @@ public sealed partial class CharacterLoader : Component
             var field = FightSceneManager.Instance.PointConfig;
             float edge = friendly ? field.TeammateBornPositionX : field.EnemyBornPositionX;
             body.Position = bornConfig?.BornPosition ?? new(edge, Run.Random.Between(range.X, range.Y));
-            body.Name = FormattableString.Invariant($"{(friendly ? "Player" : "Enemy")}{data.name} - No.{totalCount + 1}");
+            body.Name =
+                FormattableString.Invariant($"{(friendly ? "Player" : "Enemy")}{data.name} - No.{totalCount + 1}");
         }
 
         body.Layer = friendly ? Layer.Player : Layer.Enemy;

@@ -80,9 +80,12 @@ public class AnimationBridge : Component
     // A character that goes to its pool slowed, frozen or in a hit-stop must not come out so.
     protected override void OnDisabled() => SetSpeed(1);
 
-    protected override void OnDestroyed() => Owner.FindInParents<Character>()?.ChangeAnimationState -= AnimationStateChanged;
+    protected override void OnDestroyed() =>
+        Owner.FindInParents<Character>()?.ChangeAnimationState -= AnimationStateChanged;
 
-    /// <summary>What the start of every bridge does: finds the skeletons, listens, and registers with the character.</summary>
+    /// <summary>
+    /// What the start of every bridge does: finds the skeletons, listens, and registers with the character.
+    /// </summary>
     protected void Bind()
     {
         character.ChangeAnimationState += AnimationStateChanged;

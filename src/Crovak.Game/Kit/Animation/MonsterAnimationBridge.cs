@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>The enemies' bridge. It also drives an animator, and leaves the end of an attack to the clip's event.</summary>
+/// <summary>
+/// The enemies' bridge. It also drives an animator, and leaves the end of an attack to the clip's event.
+/// </summary>
 public class MonsterAnimationBridge : AnimationBridge
 {
     /// <summary>The share of the clip before it over which an attack blends in.</summary>

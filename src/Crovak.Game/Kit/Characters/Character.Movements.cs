@@ -122,7 +122,8 @@ public abstract partial class Character : IMovement
             return;
         }
 
-        if (nextMovement is { } wanted and not FrayKit.Attacks && !IsIn(wanted) && Array.IndexOf(movements, wanted) >= 0)
+        if (nextMovement is { } wanted and not FrayKit.Attacks && !IsIn(wanted)
+            && Array.IndexOf(movements, wanted) >= 0)
         {
             SwitchTo(wanted);
         }

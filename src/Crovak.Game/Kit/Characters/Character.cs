@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>What every fighter of the shooter has: blood, a team, a time scale of its own, movements and a death.</summary>
+/// <summary>
+/// What every fighter of the shooter has: blood, a team, a time scale of its own, movements and a death.
+/// </summary>
 /// <remarks>
 /// Its template has the children "Skeleton", "Collider", "Canvas" and "Point". It lives in a pool, so nothing that
 /// happens in one life may reach into the next.
@@ -46,7 +48,9 @@ public abstract partial class Character : PoolObject, IMob, IStrategy, IControll
 
     public List<Buff> BuffList { get; set; } = [];
 
-    /// <summary>1 for right, -1 for left. Writing it does not turn the body: <see cref="SwitchDirection"/> does.</summary>
+    /// <summary>
+    /// 1 for right, -1 for left. Writing it does not turn the body: <see cref="SwitchDirection"/> does.
+    /// </summary>
     public int FacingDirection { get; set; }
 
     /// <summary>The last step that it made.</summary>
@@ -185,7 +189,9 @@ public abstract partial class Character : PoolObject, IMob, IStrategy, IControll
         ResourceManager.Instance.ReturnObjectToPool(Owner);
     }
 
-    /// <summary>One frame: the transition rule, the active movement, its animation, and what is left of a push.</summary>
+    /// <summary>
+    /// One frame: the transition rule, the active movement, its animation, and what is left of a push.
+    /// </summary>
     public virtual void DoUpdate()
     {
         TransitionMovementControl();

@@ -26,7 +26,8 @@ public class LeftRightButtonInput : BaseInput
         actualHorizontalAxis = horizontalAxisGo?.Find<ITouchAxis>();
         if (actualHorizontalAxis is null)
         {
-            Debugx.LogWarning($"Couldn't find an {nameof(ITouchAxis)} on the horizontal axis object {horizontalAxisGo}");
+            Debugx.LogWarning(
+                $"Couldn't find an {nameof(ITouchAxis)} on the horizontal axis object {horizontalAxisGo}");
         }
     }
 

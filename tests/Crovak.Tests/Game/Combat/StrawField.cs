@@ -2,7 +2,9 @@ using NorvGame.FrayKit;
 
 namespace Crovak.Tests.Game.Combat;
 
-/// <summary>The shooter's scene with the gunner alone, and straw men to put in it: enemies that only stand and die.</summary>
+/// <summary>
+/// The shooter's scene with the gunner alone, and straw men to put in it: enemies that only stand and die.
+/// </summary>
 public sealed class StrawField : IDisposable
 {
     /// <summary>The straw man's row in the non-player table; the next rows are his tougher brothers.</summary>
@@ -11,7 +13,8 @@ public sealed class StrawField : IDisposable
     private readonly TestContent _content = new(
         ("Rigs/Straw.json", """
             { "unit": 1,
-              "bones": { "trunk": { "at": [0, 100], "bones": { "head": { "at": [0, 70] }, "arm": { "at": [-40, 0] } } } },
+              "bones": { "trunk": { "at": [0, 100],
+                "bones": { "head": { "at": [0, 70] }, "arm": { "at": [-40, 0] } } } },
               "clips": {
                 "idle0": { "length": 1, "loop": true },
                 "attack0": { "length": 0.5, "keys": { "arm": { "angle": [[0, 0], [0.5, 90]] } } },
@@ -22,14 +25,18 @@ public sealed class StrawField : IDisposable
               "AIBasicInput": {}, "IdleMovement_Common": {}, "DeathMovement_Common": {}, "DismembermentController": {},
               "children": {
                 "Skeleton": {
-                  "rig": "Rigs/Straw", "scale": 0.01, "ClipAnimator": {}, "SkeletonController": {}, "MonsterAnimationBridge": {},
+                  "rig": "Rigs/Straw", "scale": 0.01, "ClipAnimator": {},
+                    "SkeletonController": {}, "MonsterAnimationBridge": {},
                   "children": {
                     "trunk": { "tag": "Body", "Body": { "kind": "Static" }, "BoxShape": { "size": [40, 90] } },
-                    "trunk/head": { "tag": "Head", "Body": { "kind": "Static" }, "BoxShape": { "size": [40, 40] }, "Hinge": {} },
-                    "trunk/arm": { "tag": "LeftArm_0", "Body": { "kind": "Static" }, "BoxShape": { "size": [40, 10] }, "Hinge": {} },
+                    "trunk/head": { "tag": "Head", "Body": { "kind": "Static" }, "BoxShape": { "size": [40, 40] },
+                      "Hinge": {} },
+                    "trunk/arm": { "tag": "LeftArm_0", "Body": { "kind": "Static" }, "BoxShape": { "size": [40, 10] },
+                      "Hinge": {} },
                 } },
                 "Collider": { "scale": 0.01, "ColliderController": {}, "CharacterHurtBox": {} },
-                "Point": { "scale": 0.01, "PointController": {}, "children": { "FrontPoint": { "position": [-50, 0] } } },
+                "Point": { "scale": 0.01, "PointController": {},
+                  "children": { "FrontPoint": { "position": [-50, 0] } } },
                 "Canvas": {
                   "Canvas": {}, "CharacterUIController": {},
                   "children": { "HPBarDown": { "children": { "HPBarUp": { "UiImage": {} } } } },

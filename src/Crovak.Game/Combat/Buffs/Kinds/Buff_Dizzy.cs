@@ -8,7 +8,8 @@ public sealed class Buff_Dizzy : StunBuff
     public override void Init(BuffInfo buffInfo, Character causer, Character goal)
     {
         base.Init(buffInfo, causer, goal);
-        var point = goal.PointController.GetPoint(nameof(PointController.CharacterPoint.DizzyPoint), createIfMissing: false);
+        var point =
+            goal.PointController.GetPoint(nameof(PointController.CharacterPoint.DizzyPoint), createIfMissing: false);
         dizzyParticle = point?.Children is [var first, ..] ? first : null;
     }
 

@@ -1,4 +1,6 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>A kind without an effect. Not being top-level, it is one that <see cref="BuffSystem"/> never gives.</summary>
+/// <summary>
+/// A kind without an effect. Not being top-level, it is one that <see cref="BuffSystem"/> never gives.
+/// </summary>
 public sealed class Buff_Recover : Buff;

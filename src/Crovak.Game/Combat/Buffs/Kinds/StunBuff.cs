@@ -1,6 +1,8 @@
 namespace Crovak.Combat;
 
-/// <summary>What being dazed and being frozen share: an attack is broken off, and is over when the last stun ends.</summary>
+/// <summary>
+/// What being dazed and being frozen share: an attack is broken off, and is over when the last stun ends.
+/// </summary>
 public abstract class StunBuff : Buff
 {
     /// <summary>The movement that holds the bearer meanwhile; only the gunner has one.</summary>

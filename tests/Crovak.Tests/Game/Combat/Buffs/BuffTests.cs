@@ -123,7 +123,8 @@ public sealed class BuffTests : IDisposable
         Game.Wait(1.9);
         Assert.Equal(0, _straw.CharacterData.speedforward);
         Game.Wait(0.2);
-        Assert.Equal((2, true), (_straw.CharacterData.speedforward, _straw.ContainsBuff(BuffType.Buff_FirstAttackAward)));
+        Assert.Equal(
+            (2, true), (_straw.CharacterData.speedforward, _straw.ContainsBuff(BuffType.Buff_FirstAttackAward)));
 
         Buffs.ForceRemoveSingleBuff(BuffType.Buff_Rush, _straw);
         Assert.Equal(0, _straw.CharacterData.speedforward);

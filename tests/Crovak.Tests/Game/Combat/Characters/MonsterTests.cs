@@ -76,7 +76,8 @@ public sealed class MonsterTests : IDisposable
     {
         var straw = _field.Spawn();
         straw.Translate(0, 0.38f);
-        Assert.Equal((Layer.Enemy1, 1500), (straw.ColliderController.GetCurrentLayer(), straw.SkeletonController.SortingOrder));
+        Assert.Equal(
+            (Layer.Enemy1, 1500), (straw.ColliderController.GetCurrentLayer(), straw.SkeletonController.SortingOrder));
 
         straw.Translate(0, -0.38f);
         straw.NextMovement = straw.BlastUpMovement = straw.Owner.Add<BlastUpMovement>();

@@ -9,7 +9,8 @@ public sealed class RiggingTests
     public void AnAimingBoneEasesTowardsTheElevationOnEitherSide(float x, float y, float afterOneFrame)
     {
         using var stage = new TestStage("""
-            { "FollowRotator": { "RotateUnitList": [{ "unit": "head", "initRotation": 10 }] }, "children": { "head": {} } }
+            { "FollowRotator": { "RotateUnitList": [{ "unit": "head", "initRotation": 10 }] },
+              "children": { "head": {} } }
             """);
         var rotator = stage.Root.Get<FollowRotator>();
         rotator.Init();
@@ -52,7 +53,8 @@ public sealed class RiggingTests
                 "ParticleShowController": { "particle": "flame" }, "children": { "flame": { "active": false } } } } }
             """,
             ("Torch.json", """
-                { "bones": { "tip": {} }, "clips": { "burn": { "length": 1, "events": [[0.2, "a_tip_show"], [0.6, "tip_hide"]] } } }
+                { "bones": { "tip": {} }, "clips": { "burn": { "length": 1,
+                  "events": [[0.2, "a_tip_show"], [0.6, "tip_hide"]] } } }
                 """));
 
         stage.Driver.Wait(0.4);

@@ -8,7 +8,8 @@ public sealed class AnimationBridgeTests
     private const string Clips = """
         { "bones": { "arm": {} },
           "clips": {
-            "IDLE0": { "length": 1 }, "IDLE2": { "length": 1 }, "ATTACK0": { "length": 0.5 }, "FLY3": { "length": 0.25 },
+            "IDLE0": { "length": 1 }, "IDLE2": { "length": 1 }, "ATTACK0": { "length": 0.5 },
+              "FLY3": { "length": 0.25 },
             "attack0": { "length": 1, "events": [[0.75, "attackover"]] },
         } }
         """;
@@ -62,7 +63,10 @@ public sealed class AnimationBridgeTests
     private static TestStage Stage(string player, string bridge, out Puppet puppet)
     {
         var stage = new TestStage(
-            $$"""{ "rig": "Arm", "{{player}}": {}, "{{bridge}}": {}, "Puppet": {}, "IdleMovement": {}, "Attacks_Customized": {} }""",
+            $$"""
+            { "rig": "Arm", "{{player}}": {}, "{{bridge}}": {},
+              "Puppet": {}, "IdleMovement": {}, "Attacks_Customized": {} }
+            """,
             ("Arm.json", Clips));
         puppet = stage.Root.Get<Puppet>();
         puppet.InitMovement();

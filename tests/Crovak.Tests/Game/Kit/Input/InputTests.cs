@@ -94,7 +94,8 @@ public sealed class InputTests
 
     private static TestStage Pad(bool strict)
     {
-        string button = $$""" "BoxShape": {}, "TouchButton": { "touchMustStartInButton": {{(strict ? "true" : "false")}} } """;
+        string button =
+            $$""" "BoxShape": {}, "TouchButton": { "touchMustStartInButton": {{(strict ? "true" : "false")}} } """;
         return new($$"""
             { "TwoButtonTouchAxis": { "negativeButton": "left", "positiveButton": "right" },
               "LeftRightButtonInput": { "horizontalAxisGo": "." },
