@@ -89,7 +89,7 @@ public class Monster : Combatant
         base.Translate(x, y);
         if (changesLane)
         {
-            TakeLane(Lanes.Nearest(Owner.Position.Y));
+            JoinNearestLane();
         }
     }
 
@@ -105,15 +105,7 @@ public class Monster : Combatant
     /// <summary>
     /// After a step up or down the street: takes the floor and the drawing order of where it now stands.
     /// </summary>
-    public void JoinNearestLane()
-    {
-        if (TeamType == TeamType.Opponent && Lanes.LayerOf(Lanes.Nearest(Owner.Position.Y)) is { } layer)
-        {
-            ColliderController.SetAllLayerMask(layer);
-        }
-
-        ChangeSortingOrder();
-    }
+    public void JoinNearestLane() => TakeLane(Lanes.Nearest(Owner.Position.Y));
 
     public void OnStageRestart(object? sender, EventArgs args) => ReturnToPool();
 
