@@ -61,8 +61,8 @@ logged() { grep -qF -- "$1" "$data/log.txt"; }
 # click X Y: pixels from the window's top left.
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
-# measure FORMAT: ImageMagick's answer about what the window shows.
-measure() { import -silent -window "$window" -depth 8 png24:- | convert - -format "$1" info:; }
+# measure FORMAT [OPTION...]: ImageMagick's answer about what the window shows.
+measure() { import -silent -window "$window" -depth 8 png24:- | convert - "${@:2}" -format "$1" info:; }
 
 # pixel_is X Y RRGGBB
 pixel_is() { [ "$(measure "%[hex:p{$1,$2}]")" = "$3" ]; }
