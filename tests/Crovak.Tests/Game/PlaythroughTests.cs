@@ -1,4 +1,3 @@
-using Crovak.Escape;
 using Crovak.Tools.Players;
 
 namespace Crovak.Tests.Game;
@@ -53,7 +52,15 @@ public sealed class PlaythroughTests
         for (int attempt = 1; ; attempt++)
         {
             game.WaitForTransition();
-            if (game.Play(new CarefulPlayer()) == Outcome.Won)
+            var sheets = game.Run.Scenes.Media.Sheets;
+            int ready = sheets.Count;
+            game.Click("Button_stop");
+            game.Click("Button_close");
+            var outcome = game.Play(new CarefulPlayer());
+
+            // A sheet that is first asked for in the middle of play makes the picture stutter.
+            Assert.Empty(sheets.Skip(ready));
+            if (outcome == Outcome.Won)
             {
                 return;
             }

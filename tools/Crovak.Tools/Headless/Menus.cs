@@ -17,7 +17,7 @@ public static class Menus
     public static string StageButton(string stageId)
     {
         var chapter = ChapterOf(stageId);
-        return $"bg/chapter{chapter.Number}/frame{Ordinals[chapter.StageIds.ToList().IndexOf(stageId)]}/one";
+        return $"bg/chapter{chapter.Number}/frame{Ordinals[chapter.Stages.ToList().IndexOf(stageId)]}/one";
     }
 
     /// <summary>Taps the start screen once it is ready, and waits for the chapter map.</summary>

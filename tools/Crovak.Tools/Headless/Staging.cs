@@ -1,4 +1,4 @@
-using Crovak.Escape;
+using Crovak.Data;
 using Crovak.Framework;
 using NorvGame;
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Crovak.Data;
 using Crovak.Escape;
 
 namespace Crovak.Tools.Players;

@@ -1,3 +1,4 @@
+using Crovak.Data;
 using Crovak.Escape;
 
 namespace Crovak.Tools.Players;

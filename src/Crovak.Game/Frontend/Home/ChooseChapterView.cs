@@ -56,7 +56,7 @@ public sealed class ChooseChapterView : BaseView
 
     private static void OnClickStart()
     {
-        Chapter.Woods.Choose(Chapter.Woods.StageIds[0]);
+        Chapter.Woods.Choose(StageIds.Chase);
         SMSceneManager.Instance.LoadScreen(SceneNames.Fight);
     }
 

@@ -19,7 +19,7 @@ public sealed class ChooseStageView : BaseView
         Owner.WireButton("return", OnClickReturnBack);
         foreach (var chapter in Listed)
         {
-            foreach (var (stageId, frameName) in chapter.StageIds.Zip(FrameNames))
+            foreach (var (stageId, frameName) in chapter.Stages.Zip(FrameNames))
             {
                 var frame = Panel(chapter).Child(frameName);
                 var button = frame.WireButton("one", () => OnStage(chapter, stageId, frame));

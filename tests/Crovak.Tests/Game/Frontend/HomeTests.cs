@@ -25,7 +25,7 @@ public sealed class HomeTests : IDisposable
             _game.Click(Menus.ChapterButton(chapter.Number));
             if (ChooseStageView.Instance is not null)
             {
-                lists.Add(string.Concat(chapter.StageIds.Select(stage => StateOf(Menus.StageButton(stage)))));
+                lists.Add(string.Concat(chapter.Stages.Select(stage => StateOf(Menus.StageButton(stage)))));
                 _game.Click("return");
             }
         }

@@ -1,4 +1,4 @@
-using Crovak.Escape;
+using Crovak.Data;
 using Crovak.Tools.Players;
 using NorvGame;
 
@@ -12,10 +12,10 @@ public sealed class StageScreenShots : IShotProvider
         Over("pause", StageIds.Hammer, game => game.Click("Button_stop")),
         Over("fail", StageIds.Drill, game => game.Play(new HoldingPlayer())),
         Over("banner", StageIds.Pencil, game => game.Play(new CarefulPlayer())),
-        Over("win", StageIds.Chase, game => game.Play(new CarefulPlayer())),
+        Over("win", StageIds.Chase, _ => FightSceneManager.Instance.ShowWin()),
         Over("win-doubled", StageIds.Chase, game =>
         {
-            game.Play(new CarefulPlayer());
+            FightSceneManager.Instance.ShowWin();
             game.WatchAdvert("ButtonWatchADs");
         }),
         Over("toast", StageIds.Pencil, _ => ContextManager.Instance.Push(new ToastContext("Toast", ToastStyle.SCROLL))),
@@ -25,6 +25,6 @@ public sealed class StageScreenShots : IShotProvider
     private static Shot Over(string name, string stage, Action<HeadlessDriver> open) => new($"screens/{name}", null, game =>
     {
         open(game.StartStage(stage));
-        game.Wait(1);
+        game.Wait(1.3);
     });
 }

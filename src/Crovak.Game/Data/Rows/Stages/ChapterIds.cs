@@ -1,4 +1,4 @@
-namespace Crovak.Escape;
+namespace Crovak.Data;
 
 /// <summary>The chapters of the escape.</summary>
 public static class ChapterIds

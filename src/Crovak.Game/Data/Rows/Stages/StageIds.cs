@@ -1,4 +1,4 @@
-namespace Crovak.Escape;
+namespace Crovak.Data;
 
 /// <summary>The stages of the escape, by their ids in the stage table.</summary>
 public static class StageIds
