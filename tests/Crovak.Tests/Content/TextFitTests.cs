@@ -6,7 +6,7 @@ namespace Crovak.Tests.Content;
 
 public sealed class TextFitTests
 {
-    /// <summary>A text shrinks until it fits; below this part of its size it looks out of place beside the others.</summary>
+    /// <summary>A text shrinks until it fits; below this part of its size it looks out of place.</summary>
     private const float SmallestShrink = 0.8f;
 
     [Theory]
@@ -37,6 +37,6 @@ public sealed class TextFitTests
         }
 
         Assert.NotEmpty(texts);
-        Assert.Empty(texts.Where(text => new TextLayout(text, fonts).Size < text.Size * SmallestShrink).Select(text => text.Text));
+        Assert.All(texts, text => Assert.True(new TextLayout(text, fonts).Size >= text.Size * SmallestShrink));
     }
 }

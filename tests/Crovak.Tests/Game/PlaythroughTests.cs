@@ -42,7 +42,8 @@ public sealed class PlaythroughTests
         // What a new run knows, it has from the save files.
         game.Restart();
         game.EnterHome();
-        Assert.Equal((StageIds.Chase, gold), (GameData.Instance.Player.MainMissionProgress, GameData.Instance.Player.Gold));
+        var saved = GameData.Instance.Player;
+        Assert.Equal((StageIds.Chase, gold), (saved.MainMissionProgress, saved.Gold));
         game.PickStage(StageIds.Pencil);
         Assert.Equal(0, game.ReadStory());
     }

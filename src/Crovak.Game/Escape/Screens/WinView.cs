@@ -57,7 +57,8 @@ public sealed class WinView : ResultScreen
     {
         goldPaid += goldAward;
         GameData.Instance.Player.Gold += goldAward;
-        Owner.Get<UiText>("WinViewBG/img_reward/img_coin/Text").Text = "+" + goldPaid.ToString(CultureInfo.InvariantCulture);
+        Owner.Get<UiText>("WinViewBG/img_reward/img_coin/Text").Text =
+            "+" + goldPaid.ToString(CultureInfo.InvariantCulture);
     }
 
     private void SwitchOff(string button)

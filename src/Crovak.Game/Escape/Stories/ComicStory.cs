@@ -15,7 +15,8 @@ public abstract class ComicStory(string stageId, bool awaitsReveal = true) : Sto
     private UiImage image => field ??= Owner.GetInChildren<UiImage>(includeInactive: true);
 
     // A won stage names its successor as the current one just before the transition away from it starts.
-    private bool IsRevealed => Run.Singles.Find<ITransitionWatcher>() is { isSmOver: true } && !SMTransition.IsLeavingScene;
+    private bool IsRevealed =>
+        Run.Singles.Find<ITransitionWatcher>() is { isSmOver: true } && !SMTransition.IsLeavingScene;
 
     public override bool Play()
     {

@@ -1,4 +1,4 @@
-/// <summary>Something told once over a stage. It waits, unseen, under the <see cref="StorySystem"/> for its moment.</summary>
+/// <summary>Something told once over a stage. It waits under the <see cref="StorySystem"/> for its moment.</summary>
 public class Story : Component
 {
     private const float DetectSeconds = 0.3f;

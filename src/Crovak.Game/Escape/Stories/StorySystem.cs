@@ -1,4 +1,4 @@
-/// <summary>Remembers which stories are still to be told, and keeps an overlay ready for each. It outlives its scene.</summary>
+/// <summary>Remembers the stories still to be told, and keeps an overlay ready for each, in every scene.</summary>
 public sealed class StorySystem : Component
 {
     public const string storyPrefabPath = "Prefab/StoryScript/";

@@ -1,7 +1,7 @@
 namespace Crovak.Framework;
 
 /// <summary>Lets the graphics on and under its object spring into view each time that they are shown.</summary>
-/// <remarks>It changes only how they are drawn, so they take clicks at once. It runs while the game is paused.</remarks>
+/// <remarks>It changes only how they are drawn, so they take clicks at once. It goes by real time.</remarks>
 public sealed class PopIn : Component, IUiEffect
 {
     private float _elapsed;

@@ -19,8 +19,9 @@ public static class ScreenWiring
     public static void SetCaption(this SceneObject view, string picturePath, string textPath, string key) =>
         view.SetCaption(picturePath, textPath, key, asPicture: PimLocalization.LanguageType == LanguageType.EN);
 
-    /// <summary>Shows a caption either as its picture or as a text, which gets the key's wording in both cases.</summary>
-    public static void SetCaption(this SceneObject view, string picturePath, string textPath, string key, bool asPicture)
+    /// <summary>Shows a caption as its picture or as its text, which gets the key's wording either way.</summary>
+    public static void SetCaption(
+        this SceneObject view, string picturePath, string textPath, string key, bool asPicture)
     {
         view.Child(picturePath).SetActive(asPicture);
         view.Child(textPath).SetActive(!asPicture);

@@ -2,7 +2,7 @@ using Crovak.Frontend;
 
 namespace NorvGame;
 
-/// <summary>The chapter map. It stays shown under every other screen of the home scene, and hears the back key.</summary>
+/// <summary>The chapter map. It stays shown under the home scene's other screens, and hears the back key.</summary>
 public sealed class ChooseChapterView : BaseView
 {
     public override void InitOnce(BaseContext context)

@@ -2,7 +2,7 @@ using Crovak.Frontend;
 
 namespace NorvGame;
 
-/// <summary>The stage list: it opens the stages that the player has reached, and starts the one that he picks.</summary>
+/// <summary>The stage list: it opens the stages that the player has reached, and starts the chosen one.</summary>
 public sealed class ChooseStageView : BaseView
 {
     /// <summary>How long the picked stage is seen lit before the loading screen comes.</summary>

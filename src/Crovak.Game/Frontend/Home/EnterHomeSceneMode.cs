@@ -1,6 +1,6 @@
 namespace NorvGame;
 
-/// <summary>Which view the home scene should open with. The chapter map heeds only <see cref="HomeView_Stage"/>.</summary>
+/// <summary>Which view the home scene opens with. The map heeds only <see cref="HomeView_Stage"/>.</summary>
 public enum EnterHomeSceneMode
 {
     none,

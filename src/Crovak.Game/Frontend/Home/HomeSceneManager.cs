@@ -7,7 +7,7 @@ public sealed class HomeSceneManager : Component
 
     public static HomeSceneManager Instance => Run.Current.Singles.Get<HomeSceneManager>();
 
-    /// <summary>What the last stage's screens asked for. It outlives every scene, and reading does not reset it.</summary>
+    /// <summary>What the last stage asked for. It outlives every scene, and reading does not reset it.</summary>
     public static EnterHomeSceneMode enterHomeSceneMode
     {
         get => Singleton<Entry>.Instance.Mode;

@@ -1,4 +1,4 @@
-/// <summary>The settings dialog: sound, music, and the ways to the store and the developers. It pauses a stage.</summary>
+/// <summary>The settings dialog: sound, music, and links to the store and the developers. It pauses a stage.</summary>
 public sealed class SettingView : BaseView
 {
     private const string SoundSwitch = "bg1/SoundOnOrOff";

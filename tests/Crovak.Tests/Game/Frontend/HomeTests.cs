@@ -17,7 +17,7 @@ public sealed class HomeTests : IDisposable
     public void TheProgressOpensAndMarksChaptersAndStages(string progress, string chapters, string stages)
     {
         _game.EnterHome(progress);
-        Assert.Equal(chapters, string.Concat(Enumerable.Range(1, 3).Select(number => StateOf(Menus.ChapterButton(number)))));
+        Assert.Equal(chapters, string.Concat(Enumerable.Range(1, 3).Select(Menus.ChapterButton).Select(StateOf)));
 
         List<string> lists = [];
         foreach (var chapter in new[] { Crovak.Frontend.Chapter.Cell, Crovak.Frontend.Chapter.Yard })

@@ -26,7 +26,8 @@ public sealed class StartScreenTests
     [InlineData(LoadEvenetType.SERVER_ERROR, "")]
     public void AFailedBootLeavesTheBarShortAndTheScreenDeaf(LoadEvenetType result, string message)
     {
-        using var content = new TestContent(("Prefab/Framework.json", """{ "NorvGameFramework": { "enabled": false } }"""));
+        using var content = new TestContent(
+            ("Prefab/Framework.json", """{ "NorvGameFramework": { "enabled": false } }"""));
         using var game = content.Start();
         game.Run.Scenes.Load(SceneNames.Start);
         game.Wait(10);

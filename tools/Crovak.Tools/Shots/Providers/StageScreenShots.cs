@@ -22,9 +22,10 @@ public sealed class StageScreenShots : IShotProvider
         new("screens/story", SceneNames.Start, game => game.EnterHome().PickStage(StageIds.Pencil)),
     ];
 
-    private static Shot Over(string name, string stage, Action<HeadlessDriver> open) => new($"screens/{name}", null, game =>
-    {
-        open(game.StartStage(stage));
-        game.Wait(1.3);
-    });
+    private static Shot Over(string name, string stage, Action<HeadlessDriver> open) =>
+        new($"screens/{name}", null, game =>
+        {
+            open(game.StartStage(stage));
+            game.Wait(1.3);
+        });
 }

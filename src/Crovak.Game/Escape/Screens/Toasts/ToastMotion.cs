@@ -24,7 +24,7 @@ public static class ToastMotion
         target.LocalScale = Vector2.One;
     }
 
-    /// <summary>Goes the part <paramref name="rate"/> of the remaining way in each frame, until it is nearly there.</summary>
+    /// <summary>Goes the part <paramref name="rate"/> of the remaining way each frame, until nearly there.</summary>
     public static IEnumerable<Wait> Approach(float value, float goal, float rate, Action<float> show)
     {
         while (Math.Abs(value - goal) > CloseEnough)

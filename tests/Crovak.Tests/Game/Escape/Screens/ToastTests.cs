@@ -26,7 +26,8 @@ public sealed class ToastTests : IDisposable
         _game.WaitUntil(() => _game.IsIn(SceneNames.Home));
 
         // A replay moves the current stage on, and never takes the progress back.
-        Assert.Equal(("1003", "1005"), (CrovakGameData.Instance.currentStageId, GameData.Instance.Player.MainMissionProgress));
+        Assert.Equal("1003", CrovakGameData.Instance.currentStageId);
+        Assert.Equal("1005", GameData.Instance.Player.MainMissionProgress);
         Assert.Single(_game.Host.Sounds, "stage_clear");
     }
 
