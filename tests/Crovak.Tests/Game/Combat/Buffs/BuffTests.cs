@@ -159,6 +159,55 @@ public sealed class BuffTests : IDisposable
         Assert.Single(_straw.BuffList);
     }
 
+    [Fact]
+    public void ADazedWalkerShowsStarsUntilItEnds()
+    {
+        var walker = Game.SpawnOpponent("10001", new(15, -1.96f));
+        Game.Wait(1.5);
+        var stars = Assert.Single(walker.PointController.GetPoint("DizzyPoint").Children);
+
+        Buffs.AddSingleBuff(new(Row(BuffType.Buff_Dizzy, 0, 1)), _field.Gunner, walker);
+        Game.Wait(0.5);
+        Assert.True(stars.IsActive);
+        Game.Wait(0.6);
+        Assert.False(stars.IsActive);
+    }
+
+    [Fact]
+    public void AFirstAttackAwardLastsUntilTheNextShot()
+    {
+        var gunner = _field.Gunner;
+        Buffs.AddSingleBuff(new(Row(BuffType.Buff_FirstAttackAward, 0, 0.1f)), gunner, gunner);
+        Game.Wait(1);
+        Assert.Single(gunner.BuffList);
+
+        Game.Tap(gunner.PointAt(30));
+        Game.Wait(0.5);
+        Assert.Empty(gunner.BuffList);
+    }
+
+    [Fact]
+    public void TheDistanceAndTimeKindsMeasureWhatTheyAreNamedFor()
+    {
+        Give(BuffType.Buff_FinalDamageChange_Distance);
+        Give(BuffType.Buff_FinalDamageChange_Time);
+        _field.Gunner.BornPosition = _straw.Owner.Position - new Vector2(3, 4);
+        Game.Wait(0.5);
+
+        Assert.Equal(10, _straw.Owner.Get<Buff_FinalDamageChange_Distance>().CalculateDamage(_straw, 20), 1e-3f);
+        Assert.Equal(0.5f, _straw.Owner.Get<Buff_FinalDamageChange_Time>().accumulatedTime, 1e-3f);
+    }
+
+    [Fact]
+    public void IgnoringCollisionsMovesTheShapesToAnotherLayerForAWhile()
+    {
+        _straw.Owner.Add<Buff_IgnoreCharacterCollision>().Init(new(Row(BuffType.None, 0, 1)), _straw, _straw);
+        Assert.Equal(Layer.PassThrough, _straw.ColliderController.GetCurrentLayer());
+
+        Game.Wait(1.1);
+        Assert.Equal(Layer.Enemy, _straw.ColliderController.GetCurrentLayer());
+    }
+
     public void Dispose() => _field.Dispose();
 
     private static BuffData Row(BuffType kind, float value, float seconds) =>
