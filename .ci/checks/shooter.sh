@@ -1,4 +1,4 @@
-# The shooter obeys the mouse and the keys in the real window: the count of bullets follows a shot, a reload and a switch.
+# The shooter obeys the mouse and the keys: the count of bullets follows a shot, a reload and a switch.
 source "$(dirname "$0")/../window.sh"
 
 # The letters of the count, as a number that changes with them.

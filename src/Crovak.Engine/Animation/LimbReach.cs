@@ -32,7 +32,8 @@ public sealed class LimbReach : Component
     /// <summary>The degrees between two sides of a triangle; 0 or 180 where the three make none.</summary>
     private static float Corner(float side, float other, float opposite)
     {
-        float cosine = ((side * side) + (other * other) - (opposite * opposite)) / Math.Max(2 * side * other, float.Epsilon);
+        float cosine =
+            ((side * side) + (other * other) - (opposite * opposite)) / Math.Max(2 * side * other, float.Epsilon);
         return float.RadiansToDegrees(MathF.Acos(Math.Clamp(cosine, -1, 1)));
     }
 }

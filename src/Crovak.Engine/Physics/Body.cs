@@ -55,7 +55,9 @@ public sealed class Body : Component
         set => (Inner.FixedRotation, Counterpart.MassIsStale) = (value, true);
     }
 
-    /// <summary>Whether its speed may call for the costly care against slipping through thin walls. Litter needs none.</summary>
+    /// <summary>
+    /// Whether its speed may call for the costly care against slipping through thin walls. Litter needs none.
+    /// </summary>
     [Authored] public bool IsSwept { get; set; } = true;
 
     /// <summary>Units per second in the world. A static body has none.</summary>
@@ -88,7 +90,9 @@ public sealed class Body : Component
     /// <summary>Twists a dynamic body counter-clockwise during the next step.</summary>
     public void AddTorque(float torque) => _torque += Kind == BodyKind.Dynamic ? torque : 0;
 
-    /// <summary>At most how fast its solid shapes will move once the forces have acted; 0 unless any is swept.</summary>
+    /// <summary>
+    /// At most how fast its solid shapes will move once the forces have acted; 0 unless any is swept.
+    /// </summary>
     internal float SolidSpeedIn(float seconds) =>
         IsSwept && Inner.FixtureList.Count > 0 ? Velocity.Length() + (_force.Length() * seconds / Mass) : 0;
 

@@ -16,7 +16,9 @@ public static class GunnerPlay
         return game.WaitForLoneGunner();
     }
 
-    /// <summary>The screen point that lies at an angle, counter-clockwise from the right, from his gun's pivot.</summary>
+    /// <summary>
+    /// The screen point that lies at an angle, counter-clockwise from the right, from his gun's pivot.
+    /// </summary>
     public static Vector2 PointAt(this Player gunner, float degrees) => gunner.Run.Viewport.ToScreen(
         gunner.ShootController.AimStartPoint.Position + (Maths.Direction(degrees) * PointingDistance));
 }

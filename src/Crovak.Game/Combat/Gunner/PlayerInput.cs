@@ -1,5 +1,9 @@
-/// <summary>Turns the on-screen controls, the keyboard and the mouse into the gunner's requests, once a frame.</summary>
-/// <remarks>In his template it stands before <see cref="Player"/>, so that he obeys in the frame of the press.</remarks>
+/// <summary>
+/// Turns the on-screen controls, the keyboard and the mouse into the gunner's requests, once a frame.
+/// </summary>
+/// <remarks>
+/// In his template it stands before <see cref="Player"/>, so that he obeys in the frame of the press.
+/// </remarks>
 public sealed class PlayerInput : BaseInput
 {
     /// <summary>The real seconds within which a second press of a walking key or button asks for a roll.</summary>
@@ -26,7 +30,9 @@ public sealed class PlayerInput : BaseInput
         player.IsIn(player.AmmoMovement) || player.IsIn(player.Attacks) || player.IsIn(player.RollingMovement)
         || player.IsIn(player.StruggleMovement) || player.IsIn(player.SwitchGunMovement);
 
-    /// <summary>Acts on the axis and the buttons. A trigger that cannot be obeyed also blocks the other buttons.</summary>
+    /// <summary>
+    /// Acts on the axis and the buttons. A trigger that cannot be obeyed also blocks the other buttons.
+    /// </summary>
     public void UpdateInput()
     {
         Walk();
@@ -155,7 +161,8 @@ public sealed class PlayerInput : BaseInput
         {
             (_mouseFires, ActionButton) = (false, ButtonState.NONE);
         }
-        else if (mouse is { IsDown: false, WasReleased: false } && mouse.Position != (_lastMousePosition ?? mouse.Position))
+        else if (mouse is { IsDown: false, WasReleased: false }
+            && mouse.Position != (_lastMousePosition ?? mouse.Position))
         {
             _mouseAims = Run.Ui.GraphicAt(mouse.Position) is null;
         }

@@ -1,4 +1,6 @@
-/// <summary>On the gun bone: the sight line, from the muzzle to the ground at most. It also keeps track of the muzzle.</summary>
+/// <summary>
+/// On the gun bone: the sight line, from the muzzle to the ground at most. It also keeps track of the muzzle.
+/// </summary>
 public sealed class AimLine : Component
 {
     private const float length = 13;
@@ -19,7 +21,9 @@ public sealed class AimLine : Component
         player.IsIn(player.StruggleMovement) || player.IsIn(player.AmmoMovement) || player.IsIn(player.DeathMovement)
         || player.IsIn(player.SwitchGunMovement);
 
-    /// <summary>Brings the point "AimLineStartPoint" to the muzzle of the gun in use; false if it follows no bone.</summary>
+    /// <summary>
+    /// Brings the point "AimLineStartPoint" to the muzzle of the gun in use; false if it follows no bone.
+    /// </summary>
     public bool FollowMuzzle()
     {
         if (aimLineStartPoint.Find<BoneFollower>() is not { } boneFollower)

@@ -17,7 +17,13 @@ public sealed class BulletShell : PoolObject, IContactListener
         }
     }
 
-    protected override void OnEnabled() => (isRotate, _secondsLeft) = (true, LifeSeconds);
+    protected override void OnEnabled()
+    {
+        (isRotate, _secondsLeft) = (true, LifeSeconds);
+
+        // Turning by right angles from none, every other one would land standing on its end.
+        Owner.LocalAngle = Run.CosmeticRandom.Between(0, TurnPerFrame);
+    }
 
     protected override void OnStep()
     {

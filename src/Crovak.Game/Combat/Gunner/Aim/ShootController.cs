@@ -1,4 +1,6 @@
-/// <summary>The gunner's aim: points the gun at a point of the world, kicks it up at each shot, and lets it sink back.</summary>
+/// <summary>
+/// The gunner's aim: points the gun at a point of the world, kicks it up at each shot, and lets it sink back.
+/// </summary>
 public sealed class ShootController : Component
 {
     /// <summary>How far away an aim at the horizon is.</summary>
@@ -80,7 +82,8 @@ public sealed class ShootController : Component
     private bool HasHandsFull => player.IsIn(player.AmmoMovement) || player.IsIn(player.SwitchGunMovement);
 
     private bool IsHelpless =>
-        player.IsDead || player.TimeScale == 0 || player.IsIn(player.StruggleMovement) || player.IsIn(player.RollingMovement);
+        player.IsDead || player.TimeScale == 0
+        || player.IsIn(player.StruggleMovement) || player.IsIn(player.RollingMovement);
 
     /// <summary>Sets up for a fight, with the main gun aimed ahead.</summary>
     public void Init(Player gunner)
@@ -94,7 +97,9 @@ public sealed class ShootController : Component
     /// <summary>Sets up the equipment room's model, which shows a gun but never fires it.</summary>
     public void InitForUI(Player gunner, string gunId) => TakeUp(gunner, gunId, DisplayScale, DisplayAim);
 
-    /// <summary>Aims in a direction, plus the recoil that is left. This is how the mouse and the joystick aim.</summary>
+    /// <summary>
+    /// Aims in a direction, plus the recoil that is left. This is how the mouse and the joystick aim.
+    /// </summary>
     public void AimAlong(Vector2 direction)
     {
         if (IsHelpless)
@@ -140,7 +145,9 @@ public sealed class ShootController : Component
         lastTimeFigurePosition += new Vector2(step, 0);
     }
 
-    /// <summary>Turns him to the side of <see cref="AimPoint"/>, and pulls a point that is too steep into the cone.</summary>
+    /// <summary>
+    /// Turns him to the side of <see cref="AimPoint"/>, and pulls a point that is too steep into the cone.
+    /// </summary>
     public void ClampAimPoint()
     {
         int side = AimPoint.X >= AimStartPoint.Position.X ? 1 : -1;

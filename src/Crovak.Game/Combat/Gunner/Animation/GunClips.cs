@@ -11,7 +11,8 @@ public static class GunClips
     /// <summary>The member of a family for the gun whose attack is the current one.</summary>
     public static AnimationState WithGunOf(this AnimationState family, Player gunner)
     {
-        string id = gunner.Arsenal.CurrentAttackData?.Id ?? throw new InvalidOperationException("The gunner has no gun.");
+        string id = gunner.Arsenal.CurrentAttackData?.Id
+            ?? throw new InvalidOperationException("The gunner has no gun.");
         int member = int.Parse(id, CultureInfo.InvariantCulture) - FirstGunId;
         return member is >= 0 and < FamilySize
             ? family + member

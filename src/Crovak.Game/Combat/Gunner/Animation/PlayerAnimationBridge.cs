@@ -80,7 +80,9 @@ public class PlayerAnimationBridge : AnimationBridge
         CustomizedDeal(state);
     }
 
-    /// <summary>Seconds of the gunner's own time, so that it waits while he is frozen. The default never runs out.</summary>
+    /// <summary>
+    /// Seconds of the gunner's own time, so that it waits while he is frozen. The default never runs out.
+    /// </summary>
     private struct Countdown(float seconds)
     {
         private float? _left = seconds;

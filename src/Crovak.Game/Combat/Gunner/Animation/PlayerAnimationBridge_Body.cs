@@ -9,7 +9,8 @@ public sealed class PlayerAnimationBridge_Body : PlayerAnimationBridge
     {
         // A state that names no gun, like a flinch, may still have to show the one in his hands.
         string clip = args.State.AsString();
-        bodySkeleton.Play(bodySkeleton.Has(clip) ? clip : $"{clip}_{player.ShootController.CurrentWeaponDataId}", args.Loop);
+        clip = bodySkeleton.Has(clip) ? clip : $"{clip}_{player.ShootController.CurrentWeaponDataId}";
+        bodySkeleton.Play(clip, args.Loop);
 
         // The states know nothing of which per-gun families repeat, so the clips say it themselves.
         bodySkeleton.Loop |= bodySkeleton.Current is { Loops: true };

@@ -33,7 +33,8 @@ public sealed class SingleJoystick : BaseInput, IDragHandler, IPointerDownHandle
             return;
         }
 
-        var unNormalizedInput = (background.ScreenToLocal(pointer.Position) - background.Bounds.Center) * 2 / background.Size;
+        var unNormalizedInput =
+            (background.ScreenToLocal(pointer.Position) - background.Bounds.Center) * 2 / background.Size;
         bool isBeyondRim = unNormalizedInput.Length() > 1;
         inputVector = isBeyondRim ? unNormalizedInput.Normalized() : unNormalizedInput;
         joystickKnobImage.Rect.AnchoredPosition = inputVector * background.Size / joystickHandleDistance;
@@ -52,7 +53,8 @@ public sealed class SingleJoystick : BaseInput, IDragHandler, IPointerDownHandle
 
     protected override void OnStart()
     {
-        var (background, knob) = (Owner.Find<UiImage>(), Owner.Children is [var first, ..] ? first.Find<UiImage>() : null);
+        var background = Owner.Find<UiImage>();
+        var knob = Owner.Children is [var first, ..] ? first.Find<UiImage>() : null;
         if (background is null)
         {
             Run.Log.Error("There is no joystick image attached to this script.");

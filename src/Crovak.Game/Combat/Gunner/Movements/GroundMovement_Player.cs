@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>The gunner's walk. He faces his aim, so he walks backwards, and slower, when he goes away from it.</summary>
+/// <summary>
+/// The gunner's walk. He faces his aim, so he walks backwards, and slower, when he goes away from it.
+/// </summary>
 public sealed class GroundMovement_Player : GroundMovement
 {
     private const string ForwardSpeedKey = "8";
@@ -15,7 +17,8 @@ public sealed class GroundMovement_Player : GroundMovement
 
     public override Movement Init(Character character)
     {
-        (speed_forward, speed_back) = (GameData.Instance.Global(ForwardSpeedKey), GameData.Instance.Global(BackSpeedKey));
+        speed_forward = GameData.Instance.Global(ForwardSpeedKey);
+        speed_back = GameData.Instance.Global(BackSpeedKey);
         return base.Init(character);
     }
 
@@ -25,7 +28,8 @@ public sealed class GroundMovement_Player : GroundMovement
         if (axis != 0)
         {
             float from = player.Owner.Position.X;
-            player.Translate(TimeManager.FrameTime * (axis * player.FacingDirection > 0 ? speed_forward : speed_back) * axis, 0);
+            float speed = axis * player.FacingDirection > 0 ? speed_forward : speed_back;
+            player.Translate(TimeManager.FrameTime * speed * axis, 0);
             player.ShootController.Carry(player.Owner.Position.X - from);
         }
 

@@ -30,7 +30,8 @@ public sealed class RollingMovement : Movement
     public override bool DoMove()
     {
         var pace = curveHelper.CurveDictionary[CurveId];
-        character.Translate(character.FacingDirection * pace.Curve.At(timePointer / rollingAnimTime) * pace.YmapToValue, 0);
+        float step = pace.Curve.At(timePointer / rollingAnimTime) * pace.YmapToValue;
+        character.Translate(character.FacingDirection * step, 0);
         timePointer += TimeManager.FrameTime;
         if (timePointer > rollingAnimTime)
         {

@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>In a monster's grip. Everybody else stands still until the player has tapped often enough to kill it.</summary>
+/// <summary>
+/// In a monster's grip. Everybody else stands still until the player has tapped often enough to kill it.
+/// </summary>
 public sealed class StruggleMovement : Movement
 {
     private const string GrabLayer = "Character_Up";
@@ -60,7 +62,8 @@ public sealed class StruggleMovement : Movement
         }
 
         bool taps = Run.Input[Key.S].WasPressed || Run.Input.Primary.WasPressed;
-        if (taps && !struggleWin && ++strggleClickCountCurrent >= strggleClickCountMax && StruggleMonster is { } monster)
+        if (taps && !struggleWin && ++strggleClickCountCurrent >= strggleClickCountMax
+            && StruggleMonster is { } monster)
         {
             monster.SetBlood(0, showText: true);
             monster.CharacterHurtBox.Damage();

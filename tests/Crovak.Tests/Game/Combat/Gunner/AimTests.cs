@@ -95,14 +95,16 @@ public sealed class AimTests : IDisposable
 
         foreach (var arm in gunner.Owner.FindAllInChildren<LimbReach>())
         {
-            Assert.Equal(arm.Target?.Position.X ?? float.NaN, arm.Lower?.ToWorld(new(0, -arm.LowerLength)).X ?? 0, 0.01f);
+            Assert.Equal(
+                arm.Target?.Position.X ?? float.NaN, arm.Lower?.ToWorld(new(0, -arm.LowerLength)).X ?? 0, 0.01f);
             Assert.InRange(arm.Owner.LocalScale.Y, 1, 1.25f);
         }
     }
 
     private void AssertAimsAt(float degrees)
     {
-        var (direction, muzzle) = (Maths.Direction(degrees), Sight.Owner.Child($"m{Player.Main.ShootController.CurrentWeaponDataId}"));
+        var direction = Maths.Direction(degrees);
+        var muzzle = Sight.Owner.Child($"m{Player.Main.ShootController.CurrentWeaponDataId}");
         AssertNear(direction, (muzzle.Position - Sight.Owner.Position).Normalized(), 0.01f);
         AssertNear(direction, (Sight.To - Sight.From).Normalized(), 0.01f);
         AssertNear(muzzle.Position, Sight.From);

@@ -30,7 +30,8 @@ public sealed class ControlsTests : IDisposable
         int left = _gunner.Arsenal.CurrentAmmoRemain;
         _game.Wait(1);
         Assert.InRange(left, 1, 25);
-        Assert.Equal((left, Vector2.Zero), (_gunner.Arsenal.CurrentAmmoRemain, _game.Get<UiRect>("knob").AnchoredPosition));
+        Assert.Equal(
+            (left, Vector2.Zero), (_gunner.Arsenal.CurrentAmmoRemain, _game.Get<UiRect>("knob").AnchoredPosition));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class GunnerPlayTests : IDisposable
 
         _game.SetKey(key, true);
         _game.Tick(29);
-        Assert.All(gunner.SkeletonController.SkeletonAnimation, rig => Assert.Equal((clip, true), (rig.Clip, rig.Loop)));
+        Assert.All(gunner.SkeletonController.SkeletonAnimation, rig => Assert.Equal(
+            (clip, true), (rig.Clip, rig.Loop)));
         _game.SetKey(key, false);
         _game.Wait(0.5);
 
@@ -91,7 +92,8 @@ public sealed class GunnerPlayTests : IDisposable
         _game.Press(Key.Q);
         _game.Press(Key.W);
         _game.Wait(1.5);
-        Assert.Equal(("30/30", 14, "held1002"), (Counter, gunner.AttackValue, _game.Get<SpriteView>("GunIK/gun").Sprite?.Name));
+        Assert.Equal(
+            ("30/30", 14, "held1002"), (Counter, gunner.AttackValue, _game.Get<SpriteView>("GunIK/gun").Sprite?.Name));
 
         _game.Press(Key.W);
         _game.Wait(0.5);
@@ -148,7 +150,8 @@ public sealed class GunnerPlayTests : IDisposable
             _game.Tick();
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             bool fired = gunner.Arsenal.CurrentAmmoRemain < left;
-            (shots, inShots, between) = fired ? (shots + 1, inShots + bytes, between) : (shots, inShots, between + bytes);
+            (shots, inShots, between) =
+                fired ? (shots + 1, inShots + bytes, between) : (shots, inShots, between + bytes);
         }
 
         Assert.Equal(0, between);

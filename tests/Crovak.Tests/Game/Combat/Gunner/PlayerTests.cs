@@ -36,7 +36,8 @@ public sealed class PlayerTests : IDisposable
         {
             skins.ChangeSlotTexture(ItemType.Gun, row.Id);
             _game.Wait(0.5);
-            Assert.Equal(($"idle{row.Id}", $"held{row.Id}"), (_game.Get<ClipPlayer>("Skeleton/Body").Clip, Picture("gun")));
+            Assert.Equal(
+                ($"idle{row.Id}", $"held{row.Id}"), (_game.Get<ClipPlayer>("Skeleton/Body").Clip, Picture("gun")));
             Assert.Contains(row.iconName[0], collections["GunSpriteArray"]);
         }
 
