@@ -1,0 +1,56 @@
+using NorvGame.FrayKit;
+
+namespace Crovak.Tests.Game.Combat.Gunner;
+
+public sealed class ShotTests : IDisposable
+{
+    private readonly HeadlessDriver _game = new(new DriverOptions { Scene = SceneNames.Shooter });
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("1001", 20, "gun_pistol", "muzzle_pistol", 1)]
+    [InlineData("1002", 160, "gun_smg", "muzzle_smg", 1)]
+    [InlineData("1003", 160, "gun_sniper", "muzzle_sniper", 1)]
+    [InlineData("1004", 20, "gun_shotgun", "muzzle_shotgun", 4)]
+    [InlineData("1005", 20, "gun_bow", "", 1)]
+    [InlineData("1006", 160, "gun_heavy", "muzzle_smg", 1)]
+    public void AShotSoundsFlashesAlongTheBarrelAndDropsItsShellsBehindHim(
+        string gun, float aim, string sound, string flash, int segments)
+    {
+        var gunner = _game.Outfit([gun, "1001"]);
+        int launched = 0;
+        gunner.Arsenal.AttackEvent += (_, _) => launched++;
+
+        _game.Tap(gunner.PointAt(aim));
+        var flashes = Out<ParticlePoolObject>();
+        Assert.Equal(flash, string.Concat(flashes.Select(effect => Path.GetFileName(effect.poolName))));
+        Assert.All(flashes, effect => Assert.InRange(
+            Maths.TurnBetween(aim, (effect.Owner.ToWorld(Vector2.UnitX) - effect.Owner.Position).Heading()), -15, 15));
+
+        _game.Wait(2.5);
+        Assert.Equal((segments, segments), (launched, Out<BulletShell>().Count));
+        Assert.Equal(gunner.Arsenal.TotalAmmo - 1, gunner.Arsenal.CurrentAmmoRemain);
+        Assert.Contains(sound, _game.Host.Sounds);
+        Assert.All(Out<BulletShell>().Select(shell => shell.Owner.Position - gunner.Owner.Position), place =>
+        {
+            Assert.InRange(place.X * -gunner.FacingDirection, 0.3, 5);
+            Assert.InRange(place.Y, -0.3, 0);
+        });
+    }
+
+    [Fact]
+    public void AReloadShowsInTheCountBeforeTheNextShot()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        _game.Tap(gunner.PointAt(0));
+        _game.Wait(1);
+
+        _game.Press(Key.Q);
+        _game.Wait(3);
+
+        Assert.Equal(gunner.Arsenal.TotalAmmo, CrovakGameData.Instance.IGunInfo?.CurrentAmmoRemain);
+    }
+
+    private List<T> Out<T>() where T : PoolObject => _game.Run.Scenes.FindAll<T>().FindAll(one => !one.isPooled);
+}

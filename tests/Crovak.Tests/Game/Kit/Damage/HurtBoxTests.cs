@@ -1,0 +1,104 @@
+using Crovak.Tests.Game.Combat;
+using NorvGame.FrayKit;
+using static Crovak.Tests.Game.Kit.Ordnance;
+
+namespace Crovak.Tests.Game.Kit.Damage;
+
+public sealed class HurtBoxTests : IDisposable
+{
+    private readonly StrawField _field = new();
+    private readonly Monster _straw;
+
+    public HurtBoxTests()
+    {
+        _straw = _field.Spawn(2);
+        _straw.MaxBlood = 200;
+        _straw.SetBlood(150, showText: false);
+        Gunner.AttackValue = 10;
+    }
+
+    private Player Gunner => _field.Gunner;
+
+    public void Dispose() => _field.Dispose();
+
+    // The shipped constants: 100 for balance, and 2, 1 and 0.7 for head, body and legs.
+    [Theory]
+    [InlineData("Body", AttackCountType.One, 50, 20, 45)]
+    [InlineData("Head", AttackCountType.One, 50, 20, 90)]
+    [InlineData("RightLeg_1", AttackCountType.One, 50, 0, 35)]
+    [InlineData("Invincible4", AttackCountType.One, 50, 20, 0)]
+    [InlineData("Invincible4", AttackCountType.Range, 50, 20, 45)]
+    [InlineData("Invincible", AttackCountType.Range, 50, 20, 0)]
+    [InlineData("Body", AttackCountType.One, 25, 100, 12)]
+    [InlineData("Body", AttackCountType.One, 27, 100, 14)]
+    [InlineData("Body", AttackCountType.One, 200, 300, -50)]
+    public void TheGunnersHitTakesWhatTheFormulaSays(string part, AttackCountType count, float attack, float defence, float lost)
+    {
+        (Gunner.AttackValue, _straw.DefenceValue) = (attack, defence);
+        _straw.ColliderController.ColliderBoxDictionary["Body"].Owner.Tag = part;
+
+        _field.Strike(Gunner, Box(row => (row.attackCountType, row.offset, row.boxSize) = (count, new(5, 0.8f), new(0.1f))));
+
+        Assert.Equal(lost, 150 - _straw.Blood);
+    }
+
+    [Fact]
+    public void AnEnemysBlowGetsNoFactorForThePartButDoesForItsRage()
+    {
+        (_straw.AttackValue, Gunner.DefenceValue) = (20, 0);
+        Gunner.ColliderController.Owner.Tag = "Head";
+        Give(_straw, BuffType.Buff_FinalDamageChange, 1.5f);
+
+        _field.Strike(_straw, Box());
+
+        Assert.Equal(30, Gunner.Lost());
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void AHitPushesAwayFromItsBoxUnlessTheTargetIsSteadfast(bool steadfast, float endsAt)
+    {
+        if (steadfast)
+        {
+            Give(_straw, BuffType.Buff_SuperArmor);
+        }
+
+        _field.Strike(Gunner, Box(row => (row.targetShift, row.targetShiftTime) = (1, 0.2f)));
+        _field.Game.Wait(0.5);
+
+        Assert.Equal(endsAt, _straw.Owner.Position.X, 0.1);
+    }
+
+    [Theory]
+    [InlineData(BuffType.Buff_AntiStiff, true, true)]
+    [InlineData(BuffType.Buff_AntiDizzy, false, true)]
+    [InlineData(BuffType.Buff_AntiFreeze, true, false)]
+    [InlineData(BuffType.Buff_AntiFreeze_Temp, true, false)]
+    public void AHitGivesItsBuffsButForThoseThatAreResisted(BuffType borne, bool dizzy, bool frozen)
+    {
+        Give(_straw, borne);
+
+        _field.Strike(Gunner, Box(row => row.buffId = "7|-1|9"));
+
+        Assert.Equal((dizzy, frozen), (_straw.ContainsBuff(BuffType.Buff_Dizzy), _straw.ContainsBuff(BuffType.Buff_Freeze)));
+    }
+
+    [Fact]
+    public void AKillingHitEndsInDeathAndGivesNothingElse()
+    {
+        Gunner.AttackValue = 500;
+        var announced = Vector2.Zero;
+        _straw.DamagedEvent += (_, _, blood) => announced = blood;
+
+        _field.Strike(Gunner, Box(row => row.buffId = "9"));
+        _field.Game.Tick(2);
+
+        Assert.Equal((new Vector2(150, -350), 0), (announced, _straw.Blood));
+        Assert.True(_straw.IsIn(_straw.DeathMovement));
+        Assert.Equal(1, _straw.TimeScale);
+    }
+
+    private static void Give(Character bearer, BuffType kind, float value = 0) =>
+        BuffSystem.GetInstance()?.AddSingleBuff(new(BuffSystem.CreateDefaultBuffData(kind), value), bearer, bearer);
+}
