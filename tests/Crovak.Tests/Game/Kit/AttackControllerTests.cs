@@ -6,14 +6,14 @@ namespace Crovak.Tests.Game.Kit;
 
 public sealed class AttackControllerTests : IDisposable
 {
-    private readonly StrawField _field = new();
+    private readonly StrawField _field = FiringRange();
     private readonly Monster _straw;
     private readonly PlainAttacks _attacks;
 
     public AttackControllerTests()
     {
         _straw = _field.Spawn(2);
-        (_straw.AttackValue, _field.Gunner.DefenceValue) = (10, 0);
+        _straw.AttackValue = 10;
         _attacks = _straw.Owner.Add<PlainAttacks>();
         _straw.Attacks = _attacks;
     }

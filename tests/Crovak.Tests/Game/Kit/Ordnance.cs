@@ -9,6 +9,16 @@ public static class Ordnance
     /// <summary>The height of a straw man's trunk.</summary>
     public const float Chest = -0.96f;
 
+    /// <summary>A field whose gunner stands at x -3, with an attack of 10 and no defence.</summary>
+    public static StrawField FiringRange()
+    {
+        var field = new StrawField();
+        field.Gunner.Owner.Position = field.Gunner.Owner.Position with { X = -3 };
+        (field.Gunner.AttackValue, field.Gunner.DefenceValue) = (10, 0);
+        field.Game.Tick();
+        return field;
+    }
+
     /// <summary>A box that reaches over the first nine units in front of its owner, for a quarter of a second.</summary>
     public static DamageBoxData Box(Action<DamageBoxData>? change = null)
     {

@@ -6,9 +6,7 @@ namespace Crovak.Tests.Game.Kit.Damage;
 
 public sealed class DamageBoxTests : IDisposable
 {
-    private readonly StrawField _field = new();
-
-    public DamageBoxTests() => Gunner.AttackValue = 10;
+    private readonly StrawField _field = FiringRange();
 
     private Player Gunner => _field.Gunner;
 

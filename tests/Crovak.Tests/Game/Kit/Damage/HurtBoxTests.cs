@@ -6,7 +6,7 @@ namespace Crovak.Tests.Game.Kit.Damage;
 
 public sealed class HurtBoxTests : IDisposable
 {
-    private readonly StrawField _field = new();
+    private readonly StrawField _field = FiringRange();
     private readonly Monster _straw;
 
     public HurtBoxTests()
@@ -14,7 +14,6 @@ public sealed class HurtBoxTests : IDisposable
         _straw = _field.Spawn(2);
         _straw.MaxBlood = 200;
         _straw.SetBlood(150, showText: false);
-        Gunner.AttackValue = 10;
     }
 
     private Player Gunner => _field.Gunner;
@@ -45,7 +44,7 @@ public sealed class HurtBoxTests : IDisposable
     [Fact]
     public void AnEnemysBlowGetsNoFactorForThePartButDoesForItsRage()
     {
-        (_straw.AttackValue, Gunner.DefenceValue) = (20, 0);
+        _straw.AttackValue = 20;
         Gunner.ColliderController.Owner.Tag = "Head";
         Give(_straw, BuffType.Buff_FinalDamageChange, 1.5f);
 

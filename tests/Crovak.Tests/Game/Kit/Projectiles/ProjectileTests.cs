@@ -6,9 +6,7 @@ namespace Crovak.Tests.Game.Kit.Projectiles;
 
 public sealed class ProjectileTests : IDisposable
 {
-    private readonly StrawField _field = new();
-
-    public ProjectileTests() => Gunner.AttackValue = 10;
+    private readonly StrawField _field = FiringRange();
 
     private Player Gunner => _field.Gunner;
 
@@ -89,7 +87,7 @@ public sealed class ProjectileTests : IDisposable
     public void AMissileComesDownOnItsTargetFromEitherSide(PathType path, PassThroughType kind, float from)
     {
         var thrower = _field.Spawn(from);
-        (thrower.AttackValue, Gunner.DefenceValue) = (10, 0);
+        thrower.AttackValue = 10;
 
         var missile = thrower.Launch(Bullet(row => (row.pathType, row.passThroughType) = (path, kind)), target: Gunner);
         Game.WaitUntil(() => missile.isPooled, 2);
