@@ -12,8 +12,7 @@ public sealed class AttackControllerTests : IDisposable
 
     public AttackControllerTests()
     {
-        _straw = _field.Spawn(2);
-        _straw.AttackValue = 10;
+        _straw = _field.SpawnAttacker(2);
         _attacks = _straw.Owner.Add<PlainAttacks>();
         _straw.Attacks = _attacks;
     }
@@ -63,7 +62,7 @@ public sealed class AttackControllerTests : IDisposable
 
         if (dies)
         {
-            _straw.Kill(null);
+            _straw.NextMovement = _straw.DeathMovement;
         }
         else
         {

@@ -19,6 +19,15 @@ public static class Ordnance
         return field;
     }
 
+    /// <summary>Spawns a straw man who faces left, with an attack of 10.</summary>
+    public static Monster SpawnAttacker(this StrawField field, float x)
+    {
+        var straw = field.Spawn(x);
+        straw.SwitchDirection(-1);
+        straw.AttackValue = 10;
+        return straw;
+    }
+
     /// <summary>A box that reaches over the first nine units in front of its owner, for a quarter of a second.</summary>
     public static DamageBoxData Box(Action<DamageBoxData>? change = null)
     {

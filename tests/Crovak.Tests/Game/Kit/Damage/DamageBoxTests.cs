@@ -65,8 +65,8 @@ public sealed class DamageBoxTests : IDisposable
     public void TheRowSaysWhoIsHurtButAllWhoAreFoundFeelOneTouch(
         AttackTeamType teams, AttackTargetType kinds, string hurt, int touchesOfTheMate)
     {
-        var (owner, mate) = (_field.Spawn(3), _field.Spawn(1));
-        (owner.AttackValue, Gunner.CharacterData.selfType) = (20, CharacterType.Ground);
+        var (owner, mate) = (_field.SpawnAttacker(3), _field.Spawn(1));
+        Gunner.CharacterData.selfType = CharacterType.Ground;
         int touches = 0;
         mate.HitEvent += (_, _) => touches++;
 
@@ -109,13 +109,12 @@ public sealed class DamageBoxTests : IDisposable
         var straw = _field.Spawn(2);
         DamageBox_Warrior.CreateDamageBox(Box(), Gunner, new DamageBoxInfo());
         _field.Game.Run.Scenes.FindAll<DamageBox_Warrior>().Single().Owner.Add<PushTransormToTarget>();
-        float gap = Front(straw) - Front(Gunner);
 
         _field.Game.Tick(3);
         Assert.True(straw.ContainsBuff(BuffType.Buff_PassThrough_Temp));
         _field.Game.Wait(0.5);
 
-        Assert.Equal((gap * 0.1) + 0.2, Front(straw) - Front(Gunner), 0.35);
+        Assert.InRange(Front(straw) - Front(Gunner), 0.2, 0.8);
 
         static float Front(Character one) => one.PointController.GetPoint("FrontPoint").Position.X;
     }

@@ -11,7 +11,7 @@ public sealed class HurtBoxTests : IDisposable
 
     public HurtBoxTests()
     {
-        _straw = _field.Spawn(2);
+        _straw = _field.SpawnAttacker(2);
         _straw.MaxBlood = 200;
         _straw.SetBlood(150, showText: false);
     }
@@ -44,13 +44,12 @@ public sealed class HurtBoxTests : IDisposable
     [Fact]
     public void AnEnemysBlowGetsNoFactorForThePartButDoesForItsRage()
     {
-        _straw.AttackValue = 20;
         Gunner.ColliderController.Owner.Tag = "Head";
         Give(_straw, BuffType.Buff_FinalDamageChange, 1.5f);
 
         _field.Strike(_straw, Box());
 
-        Assert.Equal(30, Gunner.Lost());
+        Assert.Equal(15, Gunner.Lost());
     }
 
     [Theory]

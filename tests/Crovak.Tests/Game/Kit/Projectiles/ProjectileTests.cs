@@ -86,8 +86,7 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(PathType.StraightLine_AimTarget, PassThroughType.NoDamagePass, 4)]
     public void AMissileComesDownOnItsTargetFromEitherSide(PathType path, PassThroughType kind, float from)
     {
-        var thrower = _field.Spawn(from);
-        thrower.AttackValue = 10;
+        var thrower = _field.SpawnAttacker(from);
 
         var missile = thrower.Launch(Bullet(row => (row.pathType, row.passThroughType) = (path, kind)), target: Gunner);
         Game.WaitUntil(() => missile.isPooled, 2);
