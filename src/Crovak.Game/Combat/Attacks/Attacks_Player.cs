@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>The gunner's attacks: one slot and one clip for each gun. A shot is over when its gun has cooled down.</summary>
+/// <summary>
+/// The gunner's attacks: one slot and one clip for each gun. A shot is over when its gun has cooled down.
+/// </summary>
 public sealed class Attacks_Player : AttackController, IGunInfo
 {
     public const string ShellTemplate = "Prefab/Gun/bullet_shell";
@@ -61,7 +63,9 @@ public sealed class Attacks_Player : AttackController, IGunInfo
         CrovakGameData.Instance.IGunInfo = this;
     }
 
-    /// <summary>Pulls the trigger. An empty gun is reloaded instead, and one that is still cooling does nothing.</summary>
+    /// <summary>
+    /// Pulls the trigger. An empty gun is reloaded instead, and one that is still cooling does nothing.
+    /// </summary>
     public override void PrepareAttackData(Vector2 targetPosition, int attackIndex)
     {
         CurrentAttack = attackIndex;
@@ -190,7 +194,8 @@ public sealed class Attacks_Player : AttackController, IGunInfo
 
     private void EjectShell()
     {
-        if (ResourceManager.Instance.GetObjectFromPool(ShellTemplate, autoActive: true, 1, typeof(BulletShell)) is { } shell)
+        var pools = ResourceManager.Instance;
+        if (pools.GetObjectFromPool(ShellTemplate, autoActive: true, 1, typeof(BulletShell)) is { } shell)
         {
             (shell.LocalScale, shell.Position) = (new Vector2(ShellScale), character.Owner.Child(EjectorPath).Position);
             var body = shell.Get<Body>();

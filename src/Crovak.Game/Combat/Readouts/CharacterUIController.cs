@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>On a character's child "Canvas": the bar over its head, and a floating number for each change of blood.</summary>
+/// <summary>
+/// On a character's child "Canvas": the bar over its head, and a floating number for each change of blood.
+/// </summary>
 public sealed class CharacterUIController : Component
 {
     private const int NumberSize = 30;
@@ -33,7 +35,10 @@ public sealed class CharacterUIController : Component
         if (value != 0)
         {
             HUDTextPlus.CreateText(character.PointController.GetPoint(HUDTextPlus.PointName)).Play(
-                value.ToString("+0;-0", CultureInfo.InvariantCulture), 0, value < 0 ? DamageColor : HealColor, NumberSize);
+                value.ToString("+0;-0", CultureInfo.InvariantCulture),
+                0,
+                value < 0 ? DamageColor : HealColor,
+                NumberSize);
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class HUDTextManager : Component
 
     /// <summary>The manager, made on first use.</summary>
     public static HUDTextManager GetInstance() =>
-        Run.Current.Singles.Find<HUDTextManager>() ?? Run.Current.Scenes.GetByTag(UIManager.RootTag).Add<HUDTextManager>();
+        Run.Current.Singles.Find<HUDTextManager>()
+            ?? Run.Current.Scenes.GetByTag(UIManager.RootTag).Add<HUDTextManager>();
 
     protected override void OnWake() => Run.Singles.Set(this);
 

@@ -1,4 +1,6 @@
-/// <summary>A floating number: a pooled text on the screen that stays with a point of the world while it plays.</summary>
+/// <summary>
+/// A floating number: a pooled text on the screen that stays with a point of the world while it plays.
+/// </summary>
 public sealed class HUDTextPlus : PoolObject
 {
     /// <summary>The point of a character from which its numbers rise.</summary>
@@ -57,7 +59,8 @@ public sealed class HUDTextPlus : PoolObject
     {
         Owner.SetParent(HUDTextManager.GetInstance().Owner.Children[0]);
         Owner.LocalScale = Vector2.One;
-        (text.Text, text.Font, text.Size, text.Color) = (content, config.fonts[fontIndex], fontSize, config.color[colorIndex]);
+        (text.Text, text.Font, text.Size, text.Color) =
+            (content, config.fonts[fontIndex], fontSize, config.color[colorIndex]);
         tweenAnimation.Restart();
         CallAfter(lifeCycle, _recycle, Overlap.Replace);
     }

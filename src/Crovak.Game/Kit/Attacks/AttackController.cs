@@ -137,7 +137,8 @@ public abstract class AttackController : Attacks_Customized
             }
 
             projectileInfo.Clear();
-            (projectileInfo.AttackId, projectileInfo.orderInTeam) = (attackDataId, new int2(i + 1, segmentArray.Length));
+            (projectileInfo.AttackId, projectileInfo.orderInTeam) =
+                (attackDataId, new int2(i + 1, segmentArray.Length));
             (projectileInfo.target, projectileInfo.targetPosition) = (target, targetPosition);
             Release(row, projectileInfo);
         }
@@ -145,7 +146,9 @@ public abstract class AttackController : Attacks_Customized
         OnLaunchEnded(PropType.Projectile);
     }
 
-    /// <summary>Makes a slot for each row of the attack table. A passive one is launched instead, and takes none.</summary>
+    /// <summary>
+    /// Makes a slot for each row of the attack table. A passive one is launched instead, and takes none.
+    /// </summary>
     /// <param name="attackIds">The rows, in the order of their slots.</param>
     /// <param name="keepEmptySlots">Whether an id that the table lacks leaves an empty slot, or none at all.</param>
     protected void BuildSlots(IEnumerable<string> attackIds, bool keepEmptySlots)

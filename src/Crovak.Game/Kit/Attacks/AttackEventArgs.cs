@@ -3,7 +3,8 @@ public sealed class AttackEventArgs() : EventArgs
 {
     private readonly int2 _noSegment = int2.Null;
 
-    public AttackEventArgs(string attackId, Projectile_Evo? projectile, DamageBox_Warrior? damageBox, int2 currentSegment)
+    public AttackEventArgs(
+        string attackId, Projectile_Evo? projectile, DamageBox_Warrior? damageBox, int2 currentSegment)
         : this()
     {
         (this.attackId, this.projectile, this.damageBox) = (attackId, projectile, damageBox);

@@ -36,7 +36,8 @@ public sealed class CharacterHurtBox : Component, IHurtable
     /// <summary>Takes one hit of a damage box.</summary>
     public void Damage(DamageInfo damageInfo)
     {
-        var box = damageInfo.DamageBox ?? throw new ArgumentException("A hit comes from a damage box.", nameof(damageInfo));
+        var box = damageInfo.DamageBox
+            ?? throw new ArgumentException("A hit comes from a damage box.", nameof(damageInfo));
         ShowImpact(box, damageInfo.HurtPart);
 
         float left = Character.Blood - Amount(box, damageInfo.HurtPart);
@@ -102,7 +103,8 @@ public sealed class CharacterHurtBox : Component, IHurtable
         {
             int pushDirection = place.X > Character.ColliderController.Owner.Position.X ? -1 : 1;
             Character.PushCharacter(row.targetShift, row.targetShiftTime, pushDirection);
-            ParticleManager.Instance.PlayEffectWithRotation(row.targetEffectResourcePath, place, 0, Character.Owner, facing);
+            ParticleManager.Instance.PlayEffectWithRotation(
+                row.targetEffectResourcePath, place, 0, Character.Owner, facing);
         }
 
         if (Character.CharacterData.Id == PlatedMonsterId && IsArmour(part) && part[^1] is (>= '2' and <= '5') or '8')

@@ -55,7 +55,8 @@ public partial class DamageBox_Warrior
         _candidates.Clear();
         foreach (var hit in hits)
         {
-            if (hit.GetCharacter() is not { } other || other.IsIn(other.DeathMovement) || !targetHashSet.Add(other.InstanceId))
+            if (hit.GetCharacter() is not { } other || other.IsIn(other.DeathMovement)
+                || !targetHashSet.Add(other.InstanceId))
             {
                 continue;
             }

@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>The short-lived, invisible area through which every attack deals its damage. It is built from a table row.</summary>
+/// <summary>
+/// The short-lived, invisible area through which every attack deals its damage. It is built from a table row.
+/// </summary>
 public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
 {
     public const int MAX_HIT = 31;
@@ -62,7 +64,8 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
         selector.CreateDamageBoxEffect(row, character, info);
 
     /// <summary>Lets every box hit again those whom it has hit already.</summary>
-    public static void Clear() => Run.Current.Scenes.FindAll<DamageBox_Warrior>().ForEach(box => box.targetHashSet.Clear());
+    public static void Clear() =>
+        Run.Current.Scenes.FindAll<DamageBox_Warrior>().ForEach(box => box.targetHashSet.Clear());
 
     public virtual void CreateDamageBoxEffect(DamageBoxData row, Character? character, DamageBoxInfo info)
     {
@@ -73,7 +76,8 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
             return;
         }
 
-        float angle = row is { showEffectOnlyWhenTouchGround: false, particleOffsetType: OffsetType.Local } ? Owner.Angle : 0;
+        float angle =
+            row is { showEffectOnlyWhenTouchGround: false, particleOffsetType: OffsetType.Local } ? Owner.Angle : 0;
         info.DamageBoxEffectGameObject = ParticleManager.Instance.PlayEffectWithRotation(
             row.effectResourcePath,
             Owner.Position + row.particleOffset.Rotated(angle),
@@ -87,7 +91,8 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
     public virtual void Init(DamageBoxData row, Character owner, DamageBoxInfo info)
     {
         (DamageBoxData, Character, damageBoxInfo, AttackDataId) = (row, owner, info, info.AttackId);
-        (parentProjectile, _parentFlight, _isSpent) = (info.ParentProjectile, info.ParentProjectile?.Flight ?? 0, false);
+        (parentProjectile, _parentFlight, _isSpent) =
+            (info.ParentProjectile, info.ParentProjectile?.Flight ?? 0, false);
         followBone = info.FollowBoneName is { } bone && owner.AnimationBridge?.SkeletonAnimation is [var first, ..]
             ? first.Rig.FindBone(bone)
             : null;
@@ -121,7 +126,8 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
     {
         if (DamageBoxData is { shockScreenTime: > 0, shockScreenAmplitude: > 0 } row)
         {
-            NorvEventManager.Instance.PostNotification(EventNames.CameraShake, Character, new CameraShakeEventArgs(row.Id));
+            NorvEventManager.Instance.PostNotification(
+                EventNames.CameraShake, Character, new CameraShakeEventArgs(row.Id));
         }
     }
 

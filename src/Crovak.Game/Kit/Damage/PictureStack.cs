@@ -1,6 +1,8 @@
 namespace Crovak.Combat;
 
-/// <summary>Moves the pictures on and under its object among the characters, and keeps their order to each other.</summary>
+/// <summary>
+/// Moves the pictures on and under its object among the characters, and keeps their order to each other.
+/// </summary>
 public sealed class PictureStack : Component
 {
     private const float NearestFactor = 4.1f;

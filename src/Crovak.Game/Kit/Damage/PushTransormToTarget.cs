@@ -5,7 +5,8 @@ public sealed class PushTransormToTarget : Component
     private const float PullShare = 0.9f;
     private const float KeptGap = 0.2f;
 
-    private readonly BuffInfo buffInfo = new(new BuffData { buffType = BuffType.Buff_PassThrough_Temp, duration = PullSeconds });
+    private readonly BuffInfo buffInfo =
+        new(new BuffData { buffType = BuffType.Buff_PassThrough_Temp, duration = PullSeconds });
 
     private DamageBox_Warrior damageBox => field ??= Owner.GetInParents<DamageBox_Warrior>();
 
@@ -18,7 +19,8 @@ public sealed class PushTransormToTarget : Component
 
     private void OnDamage(object? sender, DamageInfoEventArgs? args)
     {
-        if (sender is Character { TeamType: TeamType.Opponent } opponent && CrovakGameData.Instance.MainPlayer is { } gunner)
+        if (sender is Character { TeamType: TeamType.Opponent } opponent
+            && CrovakGameData.Instance.MainPlayer is { } gunner)
         {
             float gap = FrontOf(gunner) - FrontOf(opponent);
             opponent.PushCharacter((Math.Abs(gap) * PullShare) - KeptGap, PullSeconds, gap > 0 ? 1 : -1);

@@ -10,7 +10,9 @@ public static partial class GameDataUtil
         row.degree = heading < 0 ? heading + 360 : heading;
     }
 
-    /// <summary>Writes the speed and the elevation of a throw that lands on a point; to the left, that is negative.</summary>
+    /// <summary>
+    /// Writes the speed and the elevation of a throw that lands on a point; to the left, that is negative.
+    /// </summary>
     /// <remarks><paramref name="bend"/> lifts the throw from the straight line (0) towards straight up (1).</remarks>
     public static void ChangeSpeedAndDegree(Vector2 start, Vector2 end, ProjectileData row, float bend)
     {
@@ -20,6 +22,7 @@ public static partial class GameDataUtil
         var heading = Maths.Direction(elevation);
         float drop = (reach * heading.Y / heading.X) - way.Y;
         row.degree = way.X > 0 ? elevation : -elevation;
-        row.speed = reach > 0 && drop > 0 ? reach * MathF.Sqrt(-Run.Current.Physics.Gravity.Y / (2 * drop)) / heading.X : 0;
+        row.speed =
+            reach > 0 && drop > 0 ? reach * MathF.Sqrt(-Run.Current.Physics.Gravity.Y / (2 * drop)) / heading.X : 0;
     }
 }

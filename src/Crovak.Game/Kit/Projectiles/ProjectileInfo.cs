@@ -1,4 +1,6 @@
-/// <summary>Describes the launch of a projectile. An attack controller has one, and fills it again for every launch.</summary>
+/// <summary>
+/// Describes the launch of a projectile. An attack controller has one, and fills it again for every launch.
+/// </summary>
 public sealed class ProjectileInfo
 {
     private readonly int2 _noOrder = int2.Null;

@@ -1,4 +1,6 @@
-/// <summary>A shot that launches its boxes at everybody it meets, and flies on until they or the ground have used it up.</summary>
+/// <summary>
+/// A shot that launches its boxes at everybody it meets, and flies on until they or the ground have used it up.
+/// </summary>
 public sealed class Projectile_DamagePass : Projectile_Evo
 {
     public override void OnContact(Shape other)

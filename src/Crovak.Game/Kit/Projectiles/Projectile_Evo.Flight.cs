@@ -12,7 +12,9 @@ public partial class Projectile_Evo
     /// <summary>The place among a ray's results at which the background shows a flash.</summary>
     private const int BackgroundSlot = 2;
 
-    /// <summary>The layers beyond the last lane's hold its floors and spent shells, which are in no shot's way.</summary>
+    /// <summary>
+    /// The layers beyond the last lane's hold its floors and spent shells, which are in no shot's way.
+    /// </summary>
     private const int RayMask = (1 << (Layer.Enemy4 + 1)) - 1;
 
     private const float ArcBend = 0.2f;
@@ -58,7 +60,8 @@ public partial class Projectile_Evo
     private static Vector2 Ahead(Character owner, float degrees) =>
         Maths.Direction(degrees) * new Vector2(owner.FacingDirection, 1);
 
-    private static Vector2 PointOf(Character character, string name) => character.PointController.GetPoint(name).Position;
+    private static Vector2 PointOf(Character character, string name) =>
+        character.PointController.GetPoint(name).Position;
 
     private void TakeOff()
     {
@@ -71,7 +74,8 @@ public partial class Projectile_Evo
         };
         if (!IsThrown)
         {
-            Owner.LocalAngle = row.degree * (row.pathType == PathType.StraightLine_NoTarget ? Character.FacingDirection : 1);
+            Owner.LocalAngle =
+                row.degree * (row.pathType == PathType.StraightLine_NoTarget ? Character.FacingDirection : 1);
         }
 
         // Of the rays only the plain one moves, to carry its tracer.
@@ -82,7 +86,8 @@ public partial class Projectile_Evo
 
     private Vector2 AimStraight()
     {
-        var end = Aim(target?.CurrentMovement is GroundMovement ? target.CurrentVelocity.X * target.FacingDirection * Lead : 0);
+        var end =
+            Aim(target?.CurrentMovement is GroundMovement ? target.CurrentVelocity.X * target.FacingDirection * Lead : 0);
         GameDataUtil.ChangeDegreeAndRotation(PointOf(Character, LaunchPoint), end, ProjectileData);
         return (end - Owner.Position).Normalized();
     }
@@ -91,7 +96,10 @@ public partial class Projectile_Evo
     {
         var end = Aim(0);
         GameDataUtil.ChangeSpeedAndDegree(
-            Owner.Position, BurstsOnLanding && target is not null ? target.Owner.Position : end, ProjectileData, ArcBend);
+            Owner.Position,
+            BurstsOnLanding && target is not null ? target.Owner.Position : end,
+            ProjectileData,
+            ArcBend);
         return Maths.Direction(ProjectileData.degree) * MathF.CopySign(1, ProjectileData.degree);
     }
 
@@ -110,7 +118,8 @@ public partial class Projectile_Evo
     {
         if (ProjectileData.rotateType == RotateType.WithVelocity)
         {
-            Owner.Angle = Rigidbody2D.Velocity.ChangeToDegree() - (Owner.Children is [var visual, ..] ? visual.LocalAngle : 0);
+            Owner.Angle =
+                Rigidbody2D.Velocity.ChangeToDegree() - (Owner.Children is [var visual, ..] ? visual.LocalAngle : 0);
         }
     }
 
@@ -133,7 +142,8 @@ public partial class Projectile_Evo
 
             if (hitCount > BackgroundSlot && hits[BackgroundSlot] is { Shape.Owner.Tag: BackgroundTag } wall)
             {
-                ParticleManager.Instance.PlayEffectWithRotation(BackgroundFlash, wall.Point, Owner.Angle, Run.Camera?.Owner);
+                ParticleManager.Instance.PlayEffectWithRotation(
+                    BackgroundFlash, wall.Point, Owner.Angle, Run.Camera?.Owner);
             }
 
             AudioManager.Instance.PlayTone(hits[0].Shape.Owner.Tag == Character.HeadPart ? HeadTone : BodyTone);

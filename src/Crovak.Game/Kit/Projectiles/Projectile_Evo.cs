@@ -1,6 +1,8 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>A bullet, a ray or a thrown missile, built from a table row. It hurts only by the damage boxes that it launches.</summary>
+/// <summary>
+/// A bullet, a ray or a thrown missile, built from a table row. It hurts only by the damage boxes that it launches.
+/// </summary>
 public partial class Projectile_Evo : PoolObject, IContactListener
 {
     public const int MAX_HIT = 31;
@@ -77,7 +79,8 @@ public partial class Projectile_Evo : PoolObject, IContactListener
     }
 
     /// <summary>Sends it off from where it has been placed.</summary>
-    public virtual void Init(ProjectileData row, Character owner, ProjectileInfo info, EventHandler<AttackEventArgs>? handler)
+    public virtual void Init(
+        ProjectileData row, Character owner, ProjectileInfo info, EventHandler<AttackEventArgs>? handler)
     {
         (ProjectileData, Character, AttackDataId) = (row, owner, info.AttackId);
         (target, targetPosition) = (info.target, info.targetPosition);

@@ -8,7 +8,8 @@ public sealed class Projectile_NoDamagePass : Projectile_Evo
 
     private float liveTime;
 
-    public override void Init(ProjectileData row, Character owner, ProjectileInfo info, EventHandler<AttackEventArgs>? handler)
+    public override void Init(
+        ProjectileData row, Character owner, ProjectileInfo info, EventHandler<AttackEventArgs>? handler)
     {
         base.Init(row, owner, info, handler);
         liveTime = 0;
@@ -22,7 +23,8 @@ public sealed class Projectile_NoDamagePass : Projectile_Evo
     protected override void OnStep()
     {
         liveTime += Run.Time.Delta;
-        if (!isPooled && liveTime > ShortestFlight && Owner.Position.Y < (target is null ? targetPosition.Y : GroundLine))
+        if (!isPooled && liveTime > ShortestFlight
+            && Owner.Position.Y < (target is null ? targetPosition.Y : GroundLine))
         {
             SubCodeBlock();
         }

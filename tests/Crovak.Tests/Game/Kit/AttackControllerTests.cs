@@ -31,7 +31,8 @@ public sealed class AttackControllerTests : IDisposable
         (rows["passive"].attackType, rows["cold"].startActive) = (AttackType.PassiveAttack, true);
 
         _attacks.Fill(["passive", "cold", "missing", "ready"], keepEmptySlots);
-        Assert.Equal(coolDowns, string.Join(' ', _attacks.AttackList.Select(slot => slot is null ? "-" : $"{slot.CurrentCD}")));
+        Assert.Equal(
+            coolDowns, string.Join(' ', _attacks.AttackList.Select(slot => slot is null ? "-" : $"{slot.CurrentCD}")));
 
         _straw.TimeScale = 0.5f;
         _field.Game.Wait(1);
@@ -87,7 +88,8 @@ public sealed class AttackControllerTests : IDisposable
         Assert.Equal((10, RollState.AFTER_ATTACK), (Dealt, _attacks.RollState));
     }
 
-    private static AttackData Blows(params string[] boxes) => new() { propType = PropType.DamageBox, segments = boxes, CDMax = 2 };
+    private static AttackData Blows(params string[] boxes) =>
+        new() { propType = PropType.DamageBox, segments = boxes, CDMax = 2 };
 
     private sealed class PlainAttacks : AttackController
     {

@@ -28,7 +28,9 @@ public static class Ordnance
         return straw;
     }
 
-    /// <summary>A box that reaches over the first nine units in front of its owner, for a quarter of a second.</summary>
+    /// <summary>
+    /// A box that reaches over the first nine units in front of its owner, for a quarter of a second.
+    /// </summary>
     public static DamageBoxData Box(Action<DamageBoxData>? change = null)
     {
         var row = new DamageBoxData
@@ -72,7 +74,8 @@ public static class Ordnance
     }
 
     /// <summary>Launches a projectile from the gunner's muzzle, or from the owner's chest.</summary>
-    public static Projectile_Evo Launch(this Character owner, ProjectileData row, float degrees = 0, Character? target = null)
+    public static Projectile_Evo Launch(
+        this Character owner, ProjectileData row, float degrees = 0, Character? target = null)
     {
         var info = new ProjectileInfo
         {

@@ -3,7 +3,9 @@ using Crovak.Tools.Headless;
 
 namespace Crovak.Tools.Shots.Providers;
 
-/// <summary>A filmstrip for each gun of one shot at two walkers: its flash, its flight, its impact and its number.</summary>
+/// <summary>
+/// A filmstrip for each gun of one shot at two walkers: its flash, its flight, its impact and its number.
+/// </summary>
 public sealed class HitShots : IShotProvider
 {
     private const string Walker = "10001";
@@ -11,7 +13,11 @@ public sealed class HitShots : IShotProvider
     private static readonly string[] Guns = ["1001", "1002", "1003", "1004", "1005", "1006"];
 
     public IEnumerable<Shot> List(ContentLibrary content) => Guns.Select(gun =>
-        new Shot($"hits/{gun}", SceneNames.Shooter, game => Fire(game, gun)) { Frames = 6, NextFrame = game => game.Tick(5) });
+        new Shot($"hits/{gun}", SceneNames.Shooter, game => Fire(game, gun))
+        {
+            Frames = 6,
+            NextFrame = game => game.Tick(5),
+        });
 
     private static void Fire(HeadlessDriver game, string gun)
     {

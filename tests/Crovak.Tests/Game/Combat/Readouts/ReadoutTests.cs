@@ -19,7 +19,8 @@ public sealed class ReadoutTests : IDisposable
         {
             straw.SetBlood(50, showText: false);
             Array.ForEach([38f, 38, 43], blood => straw.SetBlood(blood, showText: true));
-            Assert.Equal([("-12", colors[0]), ("+5", colors[1])], Numbers.Select(one => (one.text.Text, one.text.Color)));
+            Assert.Equal(
+                [("-12", colors[0]), ("+5", colors[1])], Numbers.Select(one => (one.text.Text, one.text.Color)));
             Assert.All(Numbers, one => Assert.Equal(straw.Owner.Position.Y, one.text.Owner.Position.Y, 0.01));
             Assert.Equal(0.86f, straw.Owner.Get<UiImage>("Canvas/HPBarDown/HPBarUp").Fill);
 

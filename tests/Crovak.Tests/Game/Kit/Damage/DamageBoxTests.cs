@@ -70,7 +70,8 @@ public sealed class DamageBoxTests : IDisposable
         int touches = 0;
         mate.HitEvent += (_, _) => touches++;
 
-        _field.Strike(owner, Box(row => (row.attackTeamType, row.attackTargetType, row.boxSize) = (teams, kinds, new(10, 3))));
+        _field.Strike(
+            owner, Box(row => (row.attackTeamType, row.attackTargetType, row.boxSize) = (teams, kinds, new(10, 3))));
         _field.Game.Wait(0.5);
 
         (string Name, Character Who)[] all = [("gunner", Gunner), ("owner", owner), ("mate", mate)];

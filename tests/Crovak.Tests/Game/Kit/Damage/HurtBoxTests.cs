@@ -31,12 +31,14 @@ public sealed class HurtBoxTests : IDisposable
     [InlineData("Body", AttackCountType.One, 25, 100, 12)]
     [InlineData("Body", AttackCountType.One, 27, 100, 14)]
     [InlineData("Body", AttackCountType.One, 200, 300, -50)]
-    public void TheGunnersHitTakesWhatTheFormulaSays(string part, AttackCountType count, float attack, float defence, float lost)
+    public void TheGunnersHitTakesWhatTheFormulaSays(
+        string part, AttackCountType count, float attack, float defence, float lost)
     {
         (Gunner.AttackValue, _straw.DefenceValue) = (attack, defence);
         _straw.ColliderController.ColliderBoxDictionary["Body"].Owner.Tag = part;
 
-        _field.Strike(Gunner, Box(row => (row.attackCountType, row.offset, row.boxSize) = (count, new(5, 0.8f), new(0.1f))));
+        _field.Strike(
+            Gunner, Box(row => (row.attackCountType, row.offset, row.boxSize) = (count, new(5, 0.8f), new(0.1f))));
 
         Assert.Equal(lost, 150 - _straw.Blood);
     }
@@ -79,7 +81,8 @@ public sealed class HurtBoxTests : IDisposable
 
         _field.Strike(Gunner, Box(row => row.buffId = "7|-1|9"));
 
-        Assert.Equal((dizzy, frozen), (_straw.ContainsBuff(BuffType.Buff_Dizzy), _straw.ContainsBuff(BuffType.Buff_Freeze)));
+        Assert.Equal(
+            (dizzy, frozen), (_straw.ContainsBuff(BuffType.Buff_Dizzy), _straw.ContainsBuff(BuffType.Buff_Freeze)));
     }
 
     [Fact]

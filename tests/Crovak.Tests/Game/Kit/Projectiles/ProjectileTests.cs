@@ -99,7 +99,8 @@ public sealed class ProjectileTests : IDisposable
     public void AShotIntoTheGroundLaunchesItsBoxesThereEachAfterItsDelay()
     {
         var straw = _field.Spawn(0);
-        var (atOnce, later) = (Box(row => row.boxSize = new(9, 3)), Box(row => (row.delayTime, row.toneId) = (0.5f, "splat")));
+        var (atOnce, later) =
+            (Box(row => row.boxSize = new(9, 3)), Box(row => (row.delayTime, row.toneId) = (0.5f, "splat")));
         var shot = Gunner.Launch(Bullet(row => row.damageBoxs = $"{atOnce.Id}|-1|{later.Id}"), -45);
 
         Game.WaitUntil(() => shot.isPooled, 0.3);
