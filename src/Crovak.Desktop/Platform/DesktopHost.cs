@@ -65,5 +65,7 @@ public sealed class DesktopHost(Log log) : IHost
         }
     }
 
+    public void ReleaseMemory() => GC.Collect();
+
     public void Quit() => HasQuit = true;
 }

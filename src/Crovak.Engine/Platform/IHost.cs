@@ -11,6 +11,9 @@ public interface IHost
 
     void CopyToClipboard(string text);
 
+    /// <summary>Collects garbage now, at a moment when the pause is not noticed.</summary>
+    void ReleaseMemory();
+
     /// <summary>Ends the application after the running tick.</summary>
     void Quit();
 }

@@ -33,6 +33,9 @@ public sealed class RecordingHost(string language) : IHost, ILogSink, IAudioOutp
 
     public void CopyToClipboard(string text) => Clipboard = text;
 
+    /// <summary>Does nothing: a collection would hold up every other run of the process.</summary>
+    public void ReleaseMemory() { }
+
     public void Quit() => HasQuit = true;
 
     public void Write(LogLevel level, string message) => (level == LogLevel.Error ? Errors : Messages).Enqueue(message);

@@ -32,7 +32,7 @@ public sealed partial class FightSceneManager
         (death.TeamType == TeamType.Player ? loader.PlayerTeamList : loader.OpponentTeamList).Remove(dead);
         if (++killCount % DeathsPerCollection == 0)
         {
-            ReleaseMemory();
+            Run.Host.ReleaseMemory();
             Debugx.Log("System.GC执行");
         }
     }

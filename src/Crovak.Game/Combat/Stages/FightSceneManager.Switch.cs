@@ -25,7 +25,7 @@ public sealed partial class FightSceneManager
         }
 
         SwapBackground(background);
-        ReleaseMemory();
+        Run.Host.ReleaseMemory();
         loader.StopAllRoutines();
         loader.Reset(newStageId);
         SceneInfomation.Apply();

@@ -75,7 +75,7 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
 
         SettingUp?.Invoke(this, EventArgs.Empty);
         var game = CrovakGameData.Instance;
-        ReleaseMemory();
+        Run.Host.ReleaseMemory();
         ListenForDeaths();
         PlayMusic(game.currentChapterId);
         succesOrFail = false;
@@ -146,9 +146,6 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
     }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
-
-    /// <summary>Collects now, behind the loading screen, what would otherwise be collected in the middle of play.</summary>
-    private static void ReleaseMemory() => GC.Collect();
 
     // The shooter's side of the director.
     partial void ListenForDeaths();
