@@ -7,6 +7,9 @@ public sealed class EnemyShots : IShotProvider
 {
     private const float Lane = -1.96f;
     private const int Frames = 4;
+    private const float CloseHalfHeight = 2.2f;
+
+    private static readonly Vector2 CameraOffset = new(-0.9f, 1.5f);
 
     /// <summary>Each kind's row of the non-player table, and the parts that it loses when it is maimed.</summary>
     private static readonly (string Name, string Row, string[] Limbs)[] Kinds =
@@ -21,7 +24,7 @@ public sealed class EnemyShots : IShotProvider
     public IEnumerable<Shot> List(ContentLibrary content) => Kinds.SelectMany(kind => (Shot[])
     [
         Strip($"{kind.Name}-walking", kind.Row, 5, 0.2, (game, _) => game.Wait(0.5)),
-        Strip($"{kind.Name}-attacking", kind.Row, 1, 0.22, WaitForAttack),
+        Strip($"{kind.Name}-attacking", kind.Row, -0.2f, 0.2, WaitForAttack),
         Strip($"{kind.Name}-maimed", kind.Row, 3, 0.4, (game, enemy) => Maim(game, enemy, kind.Limbs)),
         Strip($"{kind.Name}-dead", kind.Row, 2, 0.5, Kill),
     ]).Append(Strip("walker-grabbing", Kinds[0].Row, -1, 0.25, Grab));
@@ -32,10 +35,24 @@ public sealed class EnemyShots : IShotProvider
             game.WaitForLoneGunner();
             game.WaitForTransition();
             var enemy = game.SpawnOpponent(row, new(x, Lane));
+            enemy.SwitchDirection(-1);
             game.Tick(3);
+            CloseIn(game, enemy);
             script(game, enemy);
         })
         { Frames = Frames, NextFrame = game => game.Wait(gap) };
+
+    /// <summary>Fills the picture with the enemy, and with the gunner when he is near.</summary>
+    private static void CloseIn(HeadlessDriver game, Monster enemy)
+    {
+        game.Run.Scenes.GetByTag(UIManager.RootTag).SetActive(false);
+        CameraMove.Instance.Enabled = false;
+        if (game.Run.Camera is { } camera)
+        {
+            camera.HalfHeight = CloseHalfHeight;
+            camera.Owner.Position = enemy.Owner.Position + CameraOffset;
+        }
+    }
 
     private static void WaitForAttack(HeadlessDriver game, Monster enemy)
     {

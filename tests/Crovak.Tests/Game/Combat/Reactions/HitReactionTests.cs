@@ -1,0 +1,109 @@
+using Crovak.Tests.Game.Combat.Enemies;
+using NorvGame.FrayKit;
+
+namespace Crovak.Tests.Game.Combat.Reactions;
+
+public sealed class HitReactionTests : GhoulField
+{
+    private const string Blast = "1003";
+
+    [Theory]
+    [InlineData(-1.56f)]
+    [InlineData(-2.36f)]
+    public void EveryBlastUpShowsAFlightAndEndsStandingOnItsOwnLane(float lane)
+    {
+        var ghoul = SpawnCalm(Walker, lane: lane);
+        for (int blast = 0; blast < 2; blast++)
+        {
+            Game.Strike(ghoul, "Body", Blast);
+            Game.Wait(0.1);
+            Assert.Equal(AnimationState.FLY0, ghoul.AnimationState);
+            Assert.True(ghoul.Owner.Position.Y > lane + 0.2f && ghoul.ContainsBuff(BuffType.Buff_AntiFreeze_Temp));
+
+            Game.WaitUntil(() => ghoul.AnimationState == AnimationState.FLY3, seconds: 1);
+            Game.WaitUntil(() => ghoul.IsIn(ghoul.IdleMovement), seconds: 1);
+            Assert.Equal(lane, ghoul.Owner.Position.Y, 0.001f);
+            Assert.Empty(ghoul.BuffList);
+        }
+    }
+
+    [Fact]
+    public void OneThatIsBlastedAgainAsItGetsUpFliesAgainAndNobodyIsLeftHanging()
+    {
+        var ghoul = SpawnCalm(Bruiser);
+        Game.Strike(ghoul, "Body", Blast);
+        Game.WaitUntil(() => ghoul.AnimationState == AnimationState.FLY3);
+        Game.Wait(0.6);
+
+        Game.Strike(ghoul, "Body", Blast);
+        Game.Wait(0.15);
+        Assert.Equal(AnimationState.FLY0, ghoul.AnimationState);
+
+        Game.Strike(ghoul, "LeftLeg_1");
+        Assert.True(ghoul.IsIn(ghoul.FallMovement));
+        Assert.Equal(Lane, ghoul.Owner.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void OneThatLandsWithoutBloodIsGone()
+    {
+        var ghoul = SpawnCalm(Walker);
+        Game.Strike(ghoul, "Body", Blast);
+        ghoul.SetBlood(0, showText: false);
+
+        Game.WaitUntil(() => ghoul.isPooled, seconds: 1);
+
+        Assert.True(ghoul.IsDead);
+    }
+
+    [Fact]
+    public void AFlinchLastsAsLongAsItsHitSays()
+    {
+        var ghoul = SpawnCalm(Walker);
+        DamageInfo? hit = null;
+        ghoul.DamagedEvent += (_, info, _) => hit = info;
+        Game.Strike(ghoul, "Body");
+        var brief = ghoul.Owner.Add<DamageMovement_Base>();
+
+        Assert.Equal(0.2, Flinch(ghoul.Owner.Get<DamageMovement_Common>(), hit), 0.034);
+        Assert.Equal(0.34, Flinch(ghoul.Owner.Add<DamageMovement_Player>(), hit), 0.034);
+        Assert.Equal(0, Flinch(ghoul.Owner.Get<DamageMovement_Common>(), null), 0.034);
+        Assert.Equal(0, Flinch(brief, hit), 0.034);
+
+        double Flinch(DamageMovement flinch, DamageInfo? cause)
+        {
+            flinch.DamageInfo = cause;
+            flinch.GainingControl();
+            ghoul.NextMovement = null;
+            return SecondsUntil(() => flinch.DoMove() && ghoul.IsRequested(ghoul.IdleMovement));
+        }
+    }
+
+    [Fact]
+    public void StandingUpSlidesAnOpponentLeftAfterAMoment()
+    {
+        var ghoul = SpawnCalm(Walker);
+        var standUp = ghoul.Owner.Add<StandUpMovement_Common>();
+        float from = ghoul.Owner.Position.X;
+        standUp.GainingControl();
+
+        Assert.Equal(0.45, SecondsUntil(() => standUp.DoMove() && ghoul.Owner.Position.X < from), 0.034);
+        Game.WaitUntil(() => standUp.DoMove() && Math.Abs(from - 2.5f - ghoul.Owner.Position.X) < 0.01f, seconds: 1);
+        Assert.True(ghoul.IsIn(ghoul.GroundMovement));
+    }
+
+    [Theory]
+    [InlineData(Walker, "Body", "penxue", true)]
+    [InlineData(Skater, "Invincible6", "toukui", false)]
+    [InlineData(Bruiser, "Invincible3", "fangdanyi", false)]
+    [InlineData(Bruiser, "Invincible2", "fangdanyi", false)]
+    public void FleshOozesAndArmourSparks(string kind, string part, string effect, bool hurts)
+    {
+        var ghoul = SpawnCalm(kind);
+
+        Game.Strike(ghoul, part);
+
+        Assert.Equal((1, hurts ? 1 : 0), (EffectsPlaying(effect), EffectsPlaying("penxue")));
+        Assert.Equal(hurts, ghoul.Blood < ghoul.MaxBlood);
+    }
+}
