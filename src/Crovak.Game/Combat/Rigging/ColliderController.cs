@@ -166,7 +166,9 @@ public sealed class ColliderController : Component
         }
 
         limb.Find<Body>()?.AddForce(force);
-        limb.Get<Shape>().IsTrigger = false;
+
+        // All of it has to be solid, or a forearm would hang through the floor that its upper arm lies on.
+        Array.ForEach(limb.FindAllInChildren<Shape>(), static piece => piece.IsTrigger = false);
         var stump = limb.Add<Stump>();
         stump.Init();
         DestoryMyself(limb);

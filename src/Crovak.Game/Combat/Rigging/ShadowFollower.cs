@@ -23,6 +23,13 @@ public sealed class ShadowFollower : Component
     protected override void OnStep()
     {
         var feet = player.Owner.Position;
+        if (player.IsIn(player.DodgeMovement))
+        {
+            groundY = feet.Y;
+        }
+
+        // A ragdoll leaves the place where it stood.
+        shadow.Enabled = !player.IsDead;
         Owner.Position = new(feet.X, groundY + Lift);
         shadow.Color = Color.White with { A = Maths.Clamp01(1 - ((feet.Y - groundY) / hideHeight)) };
     }

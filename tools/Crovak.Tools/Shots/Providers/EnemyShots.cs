@@ -1,3 +1,4 @@
+using NorvGame;
 using NorvGame.FrayKit;
 
 namespace Crovak.Tools.Shots.Providers;
@@ -5,11 +6,10 @@ namespace Crovak.Tools.Shots.Providers;
 /// <summary>Filmstrips of each kind of enemy on the street: coming, attacking, maimed and dead.</summary>
 public sealed class EnemyShots : IShotProvider
 {
-    private const float Lane = -1.96f;
     private const int Frames = 4;
     private const float CloseHalfHeight = 2.2f;
 
-    private static readonly Vector2 CameraOffset = new(-0.9f, 1.5f);
+    private static readonly Vector2 CameraOffset = new(-0.3f, 1.5f);
 
     /// <summary>Each kind's row of the non-player table, and the parts that it loses when it is maimed.</summary>
     private static readonly (string Name, string Row, string[] Limbs)[] Kinds =
@@ -23,18 +23,18 @@ public sealed class EnemyShots : IShotProvider
 
     public IEnumerable<Shot> List(ContentLibrary content) => Kinds.SelectMany(kind => (Shot[])
     [
-        Strip($"{kind.Name}-walking", kind.Row, 5, 0.2, (game, _) => game.Wait(0.5)),
-        Strip($"{kind.Name}-attacking", kind.Row, -0.2f, 0.2, WaitForAttack),
-        Strip($"{kind.Name}-maimed", kind.Row, 3, 0.4, (game, enemy) => Maim(game, enemy, kind.Limbs)),
-        Strip($"{kind.Name}-dead", kind.Row, 2, 0.5, Kill),
-    ]).Append(Strip("walker-grabbing", Kinds[0].Row, -1, 0.25, Grab));
+        Strip($"{kind.Name}-walking", kind.Row, 8, 0.2, (game, _) => game.Wait(0.5)),
+        Strip($"{kind.Name}-attacking", kind.Row, 2.45f, 0.2, WaitForAttack),
+        Strip($"{kind.Name}-maimed", kind.Row, 6, 0.4, (game, enemy) => Maim(game, enemy, kind.Limbs)),
+        Strip($"{kind.Name}-dead", kind.Row, 6, 0.5, Kill),
+    ]).Append(Strip("walker-grabbing", Kinds[0].Row, 1, 0.25, Grab));
 
-    private static Shot Strip(string name, string row, float x, double gap, Action<HeadlessDriver, Monster> script) =>
+    private static Shot Strip(string name, string row, float distance, double gap, Action<HeadlessDriver, Monster> script) =>
         new($"enemies/{name}", SceneNames.Shooter, game =>
         {
-            game.WaitForLoneGunner();
-            game.WaitForTransition();
-            var enemy = game.SpawnOpponent(row, new(x, Lane));
+            var gunner = game.WaitForLoneGunner();
+            game.Wait(1);
+            var enemy = game.SpawnOpponent(row, gunner.Owner.Position + new Vector2(distance, 0));
             enemy.SwitchDirection(-1);
             game.Tick(3);
             CloseIn(game, enemy);
@@ -45,7 +45,7 @@ public sealed class EnemyShots : IShotProvider
     /// <summary>Fills the picture with the enemy, and with the gunner when he is near.</summary>
     private static void CloseIn(HeadlessDriver game, Monster enemy)
     {
-        game.Run.Scenes.GetByTag(UIManager.RootTag).SetActive(false);
+        game.Run.Scenes.GetByTag(UIManager.RootTag).GetOrAdd<UiGroup>().Alpha = 0;
         CameraMove.Instance.Enabled = false;
         if (game.Run.Camera is { } camera)
         {

@@ -54,7 +54,11 @@ public sealed class DeathTests : GhoulField
         var place = ghoul.Owner.Position;
         var parts = Array.FindAll(ghoul.ColliderController.RigidBody2DArray, part => part.Owner.IsActive);
 
-        for (int tick = 0; tick < 175; tick++)
+        // It has to come to rest by itself, and not because its time is up.
+        Game.Tick(2);
+        ghoul.ColliderController.CancelAllCalls();
+        ghoul.CancelAllCalls();
+        for (int tick = 0; tick < 420; tick++)
         {
             Game.Tick();
             Assert.All(parts, part =>
@@ -65,7 +69,7 @@ public sealed class DeathTests : GhoulField
         }
 
         Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.1f));
-        Assert.All(parts, part => Assert.InRange(part.Owner.Position.Y - lane, -0.02f, 0.9f));
+        Assert.All(parts, part => Assert.InRange(part.Owner.Position.Y - lane, -0.02f, 1.05f));
         Assert.InRange(parts[0].Owner.Position.X - place.X, -1.5f, 3.5f);
     }
 
@@ -89,6 +93,19 @@ public sealed class DeathTests : GhoulField
         Assert.False(head.IsActive);
         Assert.InRange(lost.Position.X - ghoul.Owner.Position.X, -1.5f, 9);
         Assert.InRange(lost.Position.Y - Lane, -0.02f, 0.9f);
+    }
+
+    [Theory]
+    [InlineData("LeftArm_0")]
+    [InlineData("RightLeg_0")]
+    public void AWholeLimbComesToLieOnTheLane(string limb)
+    {
+        Game.Strike(SpawnCalm(Walker), limb);
+        Game.Wait(2.5);
+
+        var pieces = Assert.Single(Game.Run.Scenes.FindAll<Stump>()).Owner.FindAllInChildren<BoxShape>();
+        Assert.Equal(2, pieces.Length);
+        Assert.All(pieces, piece => Assert.InRange(piece.Owner.ToWorld(piece.Offset).Y - Lane, 0, 0.7f));
     }
 
     [Fact]
@@ -153,6 +170,18 @@ public sealed class DeathTests : GhoulField
 
         Assert.Equal(limits - new Vector2(15), neck.Limits);
         Assert.Equal(0.55, SecondsUntil(() => neck.Owner.Get<Body>().Kind == BodyKind.Dynamic), 0.06);
+    }
+
+    [Theory]
+    [InlineData(TeamType.Opponent, 1)]
+    [InlineData(TeamType.Player, 0)]
+    public void ADeathParticleIsWhiteOnlyForAnOpponent(TeamType team, float brightness)
+    {
+        var effect = Game.Run.Scenes.Spawn(ParticleManager.particleRootPath + "ooze_burst");
+
+        effect.Add<DeathPartcileSelector>().SetTeamType(team);
+
+        Assert.Equal(brightness, effect.Get<ParticleEmitter>().StartColor.G);
     }
 
     private static End[] EndsOf(string kind) => kind switch

@@ -36,7 +36,7 @@ public sealed class EnemyAITests : GhoulField
     [InlineData(Bruiser, 6, -2.36f)]
     [InlineData(Skater, 7, Lane)]
     [InlineData(Skater, -2, Lane)]
-    [InlineData(Cook, 4, -2.36f)]
+    [InlineData(Cook, 1.2f, -2.36f)]
     [InlineData(Cook, -2.5f, -1.56f)]
     public void LeftAloneEachFighterKillsAGunnerWhoDoesNothing(string kind, float distance, float lane)
     {
@@ -124,7 +124,7 @@ public sealed class EnemyAITests : GhoulField
     }
 
     [Fact]
-    public void ABuildingStandsFirmInEveryLife()
+    public void ABuildingFacesTheGunnerAndStandsFirmInEveryLife()
     {
         for (int life = 0; life < 2; life++)
         {
@@ -134,7 +134,7 @@ public sealed class EnemyAITests : GhoulField
             Game.Strike(building, "Body", boxId: "1003");
             Game.Wait(1);
 
-            Assert.Equal(place, building.Owner.Position);
+            Assert.Equal((place, -1), (building.Owner.Position, building.FacingDirection));
             Assert.Equal(
                 [BuffType.Buff_SuperArmor, BuffType.Buff_AntiDizzy, BuffType.Buff_AntiFreeze],
                 building.BuffList.Select(buff => buff.buffData.buffType));

@@ -93,6 +93,25 @@ public sealed class HitReactionTests : GhoulField
     }
 
     [Theory]
+    [InlineData(1.9f, false)]
+    [InlineData(1.3f, false)]
+    [InlineData(0.75f, true)]
+    public void ABulletHurtsTheArmouredOneOnlyBelowHisPlate(float height, bool hurts)
+    {
+        var ghoul = SpawnCalm(Bruiser, 4);
+        Game.Strike(ghoul, "LeftArm_0");
+        Game.Strike(ghoul, "RightArm_0");
+        Game.Wait(3.1);
+        var (blood, hits) = (ghoul.Blood, 0);
+        ghoul.DamagedEvent += (_, _, _) => hits++;
+
+        Game.Tap(Game.Run.Viewport.ToScreen(ghoul.Owner.Position + new Vector2(-0.4f, height)));
+        Game.Wait(0.3);
+
+        Assert.Equal((1, hurts), (hits, ghoul.Blood < blood));
+    }
+
+    [Theory]
     [InlineData(Walker, "Body", "penxue", true)]
     [InlineData(Skater, "Invincible6", "toukui", false)]
     [InlineData(Bruiser, "Invincible3", "fangdanyi", false)]
