@@ -21,8 +21,9 @@ public sealed class Corpse : Component
 
     private void OnHit(object? sender, HitEventArgs args)
     {
+        string tag = args.Collider2D?.Owner.Tag ?? "";
         if (sender is not Character character || !character.IsIn(character.DeathMovement)
-            || !character.ColliderController.RigidBody2DDictionary.TryGetValue(args.Collider2D?.Owner.Tag ?? "", out var part))
+            || !character.ColliderController.RigidBody2DDictionary.TryGetValue(tag, out var part))
         {
             return;
         }

@@ -10,8 +10,8 @@ public sealed class DeadLikeHuman : Component
     protected override void OnStart()
     {
         _firstLimits = Array.ConvertAll(jointUnit, unit => unit.joint?.Limits);
-        character.DeadEvent += _ =>
-            SetLimits(shifted: character.DeathMovement is DeathMovement_Common { deathCause: DeathMovement_Common.GrabDeath });
+        character.DeadEvent += _ => SetLimits(
+            shifted: character.DeathMovement is DeathMovement_Common { deathCause: DeathMovement_Common.GrabDeath });
         character.BornEvent += _ => SetLimits(shifted: false);
     }
 

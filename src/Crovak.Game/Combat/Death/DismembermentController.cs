@@ -20,7 +20,7 @@ public sealed class DismembermentController : Component
         ("LeftLeg_1", Hips + "tui1_1/LeftSmallLegBloodPoint"),
     ];
 
-    /// <summary>The speed above which a hit throws a limb no harder, so that a bullet does not take it out of sight.</summary>
+    /// <summary>The speed above which a hit throws a limb no harder, or a bullet would take it out of sight.</summary>
     public float fastestHit = float.MaxValue;
 
     private SceneObject?[] squirtBloodObjArray = [];

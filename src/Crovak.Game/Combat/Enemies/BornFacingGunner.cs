@@ -1,6 +1,6 @@
 namespace Crovak.Combat;
 
-/// <summary>For an enemy that never walks, and so would keep its back to the gunner wherever it is born that way.</summary>
+/// <summary>Turns a newborn enemy to the gunner: one that never walks might otherwise keep its back to him.</summary>
 public sealed class BornFacingGunner : Component
 {
     protected override void OnWake()

@@ -1,4 +1,4 @@
-/// <summary>The walking AI: it walks at the gunner, runs once it has noticed him, and strikes when he is close.</summary>
+/// <summary>The walking AI: it walks at the gunner, runs once it has noticed him, and strikes up close.</summary>
 public sealed class AI_Mx100 : EnemyAI
 {
     private const string None = "-1";

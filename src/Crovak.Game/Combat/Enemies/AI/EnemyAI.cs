@@ -2,7 +2,7 @@ using static NorvGame.FrayKit.EnemyAttacks;
 
 namespace Crovak.Combat;
 
-/// <summary>What the AIs that attack the gunner share: noticing him, drawing an attack, and the pause after it.</summary>
+/// <summary>What the fighting AIs share: noticing the gunner, drawing an attack, and the pause after it.</summary>
 public abstract class EnemyAI : BaseAI
 {
     /// <summary>How far to the side the gunner is when <see cref="DetectPlayer"/> hides the enemy.</summary>
@@ -112,7 +112,7 @@ public abstract class EnemyAI : BaseAI
     /// <summary>Whether it is in a state to decide in this frame, the pause aside.</summary>
     protected abstract bool IsAlert();
 
-    /// <summary>Whether a gunner that it has noticed is in range; the distance lies between the two aim points.</summary>
+    /// <summary>Whether a gunner that it has noticed is in range, at that distance between the aim points.</summary>
     protected abstract bool Reach(Player gunner, float distance);
 
     /// <summary>What it does while it cannot attack.</summary>

@@ -1,6 +1,6 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>What the enemies' attack controllers share: three slots from the monster row, the last of them a grab.</summary>
+/// <summary>What the enemies' attack controllers share: three slots from the monster row, the last a grab.</summary>
 public abstract class EnemyAttacks : AttackController
 {
     public const int FirstSlot = 0;

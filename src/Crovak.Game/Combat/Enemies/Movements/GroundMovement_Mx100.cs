@@ -1,6 +1,6 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>An enemy's way along its lane: it walks, runs once it has noticed the gunner, and crawls without a leg.</summary>
+/// <summary>An enemy's way along its lane: it walks, runs when it has seen the gunner, or crawls.</summary>
 public class GroundMovement_Mx100 : GroundMovement
 {
     public override AnimationState AnimationState =>
