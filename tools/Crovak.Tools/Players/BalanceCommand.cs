@@ -24,7 +24,10 @@ public sealed class BalanceCommand : IToolCommand
                 given.AddError("There must be at least one seed.");
             }
         });
-        var command = new Command("balance", "Prints \"stage player wins runs\" for each stage and scripted player.") { _seeds };
+        var command = new Command("balance", "Prints \"stage player wins runs\" for each stage and player.")
+        {
+            _seeds,
+        };
         command.SetAction(given => Run(given.GetValue(_seeds), given.InvocationConfiguration));
         return command;
     }

@@ -58,6 +58,6 @@ public sealed class CarefulPlayer : ScriptedPlayer
         };
     }
 
-    /// <summary>He taps again and again while something is just ahead, which also frees him when he has run into it.</summary>
+    /// <summary>He keeps tapping while something is just ahead, which also frees him when he is stuck.</summary>
     private bool ShouldTap(Sight sight) => !_isHolding && sight.NextObstacle < TakeOff;
 }

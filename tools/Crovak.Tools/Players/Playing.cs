@@ -8,7 +8,7 @@ public static class Playing
     /// <summary>No stage lasts nearly this long.</summary>
     private const double PatienceSeconds = 180;
 
-    /// <summary>Plays until the stage has its result, and lets go of the button. Undecided means that it hung.</summary>
+    /// <summary>Plays until the stage has its result, and lets go. Undecided means that it hung.</summary>
     public static Outcome Play(this HeadlessDriver game, ScriptedPlayer player)
     {
         game.PlayUntil(player, static () => false);

@@ -1,6 +1,6 @@
 namespace Crovak.Tools.Players;
 
-/// <summary>What can be seen of the current stage: places, poses, marks and bars, and nothing that the rules keep hidden.</summary>
+/// <summary>What can be seen of the stage: places, poses, marks and bars, but none of the rules' own state.</summary>
 public sealed class Sight(Run run)
 {
     private readonly List<LightMove> _lights = run.Scenes.FindAll<LightMove>();
@@ -25,12 +25,13 @@ public sealed class Sight(Run run)
     /// <summary>How far ahead of the hero the next obstacle is, if one is in the picture.</summary>
     public float? NextObstacle => Next(_obstacles, 0) is { } obstacle ? Ahead(obstacle) : null;
 
-    /// <summary>The nearest searchlight in the picture that is more than <paramref name="least"/> ahead of the hero.</summary>
+    /// <summary>The nearest searchlight in the picture that is more than <paramref name="least"/> ahead.</summary>
     public (float Ahead, float Height, bool IsWarning)? NextLight(float least) => Next(_lights, least) is { } light
         ? (Ahead(light), light.Owner.Position.Y, light.warning is { IsActive: true })
         : null;
 
-    private static float Ahead(Component thing) => thing.Owner.Position.X - CrovakGameData.Instance.Hero.Owner.Position.X;
+    private static float Ahead(Component thing) =>
+        thing.Owner.Position.X - CrovakGameData.Instance.Hero.Owner.Position.X;
 
     private T? Next<T>(List<T> things, float least) where T : Component
     {
@@ -47,5 +48,5 @@ public sealed class Sight(Run run)
     }
 
     private bool Shows(SceneObject thing) =>
-        thing.IsActive && new Rect(0, 0, run.ScreenSize.X, run.ScreenSize.Y).Contains(run.Viewport.ToScreen(thing.Position));
+        thing.IsActive && Rect.Between(Vector2.Zero, run.ScreenSize).Contains(run.Viewport.ToScreen(thing.Position));
 }

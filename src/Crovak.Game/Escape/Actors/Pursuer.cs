@@ -1,6 +1,6 @@
 namespace Crovak.Escape;
 
-/// <summary>An officer who runs after the hero in the chase: slowly through the mud, and over the blocks in hops.</summary>
+/// <summary>An officer who chases the hero: slowly through the mud, and over the blocks in hops.</summary>
 public abstract class Pursuer : Officer, IContactListener
 {
     protected const float RunSpeed = 2;
@@ -16,7 +16,7 @@ public abstract class Pursuer : Officer, IContactListener
 
     private Action? _recoverSpeed;
 
-    /// <summary>The chase ends with the catch or at the boat, so that nobody is caught twice, or after he has won.</summary>
+    /// <summary>The chase ends with the catch or at the boat: nobody is caught twice, or after winning.</summary>
     protected static bool IsChaseOn => !FightSceneManager.Instance.succesOrFail && Game.Hero.IsOnTheRun;
 
     protected virtual bool CanHop => true;

@@ -1,6 +1,6 @@
 namespace Crovak.Escape;
 
-/// <summary>In a window too narrow to show this object, moves a camera that stands at x 0 just far enough left.</summary>
+/// <summary>In a window too narrow to show this object, moves the camera from x 0 just far enough left.</summary>
 public sealed class KeepInView : Component
 {
     protected override void OnStep()

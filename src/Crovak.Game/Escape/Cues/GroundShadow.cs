@@ -1,6 +1,6 @@
 namespace Crovak.Escape;
 
-/// <summary>Leaves an actor's shadow on the ground when he jumps. Floors are flat, so that is the lowest he has been.</summary>
+/// <summary>Leaves a jumper's shadow on the ground, which is flat and so the lowest that he has been.</summary>
 public sealed class GroundShadow : Component
 {
     private float _groundY = float.PositiveInfinity;

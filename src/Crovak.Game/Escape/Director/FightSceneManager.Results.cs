@@ -8,7 +8,7 @@ public sealed partial class FightSceneManager
     /// <summary>Whether the stage has its result: the banner, the win screen or the fail screen.</summary>
     public bool succesOrFail { get; set; }
 
-    /// <summary>Whether a result may still open. One that stopped time under a transition would freeze the game.</summary>
+    /// <summary>Whether a result may still open. Under a transition it would stop time for good.</summary>
     public bool CanShowResult => !succesOrFail && !SMTransition.IsLeavingScene;
 
     /// <summary>Ends the stage with the stage-clear banner, if it has not ended yet.</summary>

@@ -104,7 +104,7 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
     /// <summary>A place for what should follow a cleared stage; the result screens do all that is needed.</summary>
     public void OnStageClear(object? sender, EventArgs args) { }
 
-    /// <summary>Stores the current stage as the player's progress, unless it is a last one or he has been further.</summary>
+    /// <summary>Stores the current stage as the progress, unless it is a last one or the progress is further.</summary>
     public void SaveMainMissionProgress()
     {
         var stage = CrovakGameData.Instance.CurrentStage;

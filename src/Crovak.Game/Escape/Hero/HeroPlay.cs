@@ -24,7 +24,7 @@ public abstract class HeroPlay(PlayerNew hero)
     /// <summary>One tick, for as long as the hero takes input.</summary>
     public abstract void Step();
 
-    /// <summary>Shows how much of a goal is done, and answers whether all of it is. A goal of 0 or less is none.</summary>
+    /// <summary>Shows how much of a goal is done, and answers whether all is. A goal of 0 or less is none.</summary>
     protected static bool ShowProgress(float done, int goal)
     {
         if (goal <= 0)

@@ -1,6 +1,6 @@
 namespace Crovak.Escape;
 
-/// <summary>A play in which the hero is at work while the screen is held, and noise dies down while it is not.</summary>
+/// <summary>The hero is at work while the screen is held, and noise dies down while it is not.</summary>
 public abstract class HoldingPlay(PlayerNew hero) : HeroPlay(hero)
 {
     private const int NoiseFrames = 60;

@@ -1,4 +1,4 @@
-/// <summary>The hero of the escape. What the player's touch makes him do is up to the stage's <see cref="HeroPlay"/>.</summary>
+/// <summary>The hero of the escape. What a touch makes him do is up to the stage's <see cref="HeroPlay"/>.</summary>
 public sealed class PlayerNew : EscapeActor
 {
     private const float NoiseInterval = 1;

@@ -1,4 +1,4 @@
-/// <summary>The HUD of a stage. It runs the count-down; the actors write its other bars, its caption and its overlay.</summary>
+/// <summary>The HUD of a stage. It runs the count-down; the actors write its other bars and its caption.</summary>
 public sealed partial class FightView : BaseView
 {
     private const int NoTimeLimit = -1;

@@ -1,4 +1,4 @@
-/// <summary>A searchlight's spot. It sweeps up and down, rests at each end, and the stage is lost if it meets the hero.</summary>
+/// <summary>A searchlight's spot. It sweeps up and down, rests at each end, and catches the hero it meets.</summary>
 public sealed class LightMove : Component, IContactListener
 {
     private const float ShortestRest = 2.1f;

@@ -11,11 +11,13 @@ public sealed class PlayTests : StageTest
     {
         using var output = new StringWriter();
 
-        int status = new BalanceCommand().Build().Parse("--seeds 2").Invoke(new InvocationConfiguration { Output = output });
+        int status = new BalanceCommand().Build().Parse("--seeds 2")
+            .Invoke(new InvocationConfiguration { Output = output });
 
         Assert.Equal(0, status);
         Assert.Equal(
-            StageIds.Story.SelectMany(id => (string[])[$"{id}\tcareful\t2\t2", $"{id}\thold\t0\t2", $"{id}\tidle\t0\t2"]),
+            StageIds.Story.SelectMany(id =>
+                (string[])[$"{id}\tcareful\t2\t2", $"{id}\thold\t0\t2", $"{id}\tidle\t0\t2"]),
             output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
     }
 

@@ -46,7 +46,7 @@ public abstract class StageTest : IDisposable
     protected void PlayCarefullyUntil(Func<bool> moment) =>
         Assert.True(Game.PlayUntil(new CarefulPlayer(), moment), "the stage ended first");
 
-    /// <summary>Asserts that the fail screen opens after so long, and that nothing else has opened or follows.</summary>
+    /// <summary>Asserts that the fail screen opens after so long, and that it is the only result.</summary>
     protected void AssertLostAfter(double seconds)
     {
         Assert.Equal(seconds, SecondsUntil(() => Game.Result() != Outcome.Undecided), Jitter);

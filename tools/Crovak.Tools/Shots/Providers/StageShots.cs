@@ -13,18 +13,20 @@ public sealed class StageShots : IShotProvider
 
     private static MonsterNew? Guard => CrovakGameData.Instance.policeman;
 
+    private static MonsterTeam? Patrol => CrovakGameData.Instance.playerTeam;
+
     private static FightView Hud => FightView.Instance;
 
     public IEnumerable<Shot> List(ContentLibrary content) =>
     [
-        .. StageIds.Story.Where(StageIds.IsInCell).Select(stage =>
-            Careful(stage, "work", () => Hud.progress.Fill > 0.3f && Guard is { goOrBack: true, Owner.Position.X: < 3.2f })),
+        .. StageIds.Story.Where(StageIds.IsInCell).Select(stage => Careful(stage, "work", () =>
+            Hud.progress.Fill > 0.3f && Guard is { goOrBack: true, Owner.Position.X: < 3.2f })),
         Careful(StageIds.Pencil, "watched", () => Guard is { isLooking: true }, then: 1),
         Holding(StageIds.Hammer, "caught", () => Guard is { ani.Clip: "over" }, then: 0.5),
         Careful(StageIds.Drill, "extra-stop", () => Guard is { goHome: true, isLooking: true }, then: 0.5),
         Careful(StageIds.Tunnel, "watched", () => Guard is { isLooking: true }, then: 1),
-        Careful(StageIds.Tunnel, "patrol", () => CrovakGameData.Instance.playerTeam is { ani.Clip: "player" }, then: 0.4),
-        Careful(StageIds.Tunnel, "relief", () => CrovakGameData.Instance.playerTeam.Exists(), then: 0.1),
+        Careful(StageIds.Tunnel, "patrol", () => Patrol is { ani.Clip: "player" }, then: 0.4),
+        Careful(StageIds.Tunnel, "relief", () => Patrol.Exists(), then: 0.1),
         Careful(StageIds.SleepingGuard, "work", () => Hud.noise.Fill > 0.5f, then: 0.3),
         Holding(StageIds.SleepingGuard, "caught", () => Hero.stopTouch, then: 0.65),
         Careful(StageIds.SleepingGuard, "keys", () => Hero.stopTouch, then: 2),
