@@ -86,8 +86,8 @@ public partial class Projectile_Evo
 
     private Vector2 AimStraight()
     {
-        var end =
-            Aim(target?.CurrentMovement is GroundMovement ? target.CurrentVelocity.X * target.FacingDirection * Lead : 0);
+        float step = target?.CurrentMovement is GroundMovement ? target.CurrentVelocity.X * target.FacingDirection : 0;
+        var end = Aim(step * Lead);
         GameDataUtil.ChangeDegreeAndRotation(PointOf(Character, LaunchPoint), end, ProjectileData);
         return (end - Owner.Position).Normalized();
     }

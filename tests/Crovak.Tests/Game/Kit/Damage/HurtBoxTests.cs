@@ -100,6 +100,33 @@ public sealed class HurtBoxTests : IDisposable
         Assert.Equal(1, _straw.TimeScale);
     }
 
+    [Fact]
+    public void AKillingHitOnAnInfiniteDefenceIsGivenBack()
+    {
+        Gunner.AttackValue = 500;
+        Give(_straw, BuffType.Buff_InfiniteDefence);
+
+        _field.Strike(Gunner, Box());
+        _field.Game.Tick(2);
+
+        Assert.Equal((150, false), (_straw.Blood, _straw.IsDead));
+    }
+
+    [Theory]
+    [InlineData(BuffType.Buff_AntiStiff, true)]
+    [InlineData(BuffType.Buff_SuperArmor, false)]
+    [InlineData(BuffType.Buff_Freeze, false)]
+    public void ABlastLiftsWhoIsNeitherSteadfastNorFrozen(BuffType borne, bool flies)
+    {
+        _straw.BlastUpMovement = _straw.Owner.Add<BlastUpMovement>();
+        Give(_straw, borne);
+
+        _field.Strike(Gunner, Box(row => (row.canBlastUp, row.blastUpHeigh) = (true, 2)));
+
+        Assert.Equal(flies, _straw.IsRequested(_straw.BlastUpMovement));
+        Assert.Equal(flies ? 0.4f : 0, _straw.BlastUpMovement.BlastVelocityRemain);
+    }
+
     private static void Give(Character bearer, BuffType kind, float value = 0) =>
         BuffSystem.GetInstance()?.AddSingleBuff(new(BuffSystem.CreateDefaultBuffData(kind), value), bearer, bearer);
 }

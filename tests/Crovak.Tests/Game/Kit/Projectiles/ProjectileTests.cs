@@ -140,6 +140,23 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PassThroughType.NotPass, 10, 0)]
+    [InlineData(PassThroughType.DamagePass, 10, 10)]
+    [InlineData(PassThroughType.NoDamagePass, 0, 0)]
+    public void TheBaseRuleStopsAtItsFirstTargetOrGoesOnAsItsRowSays(PassThroughType kind, float first, float second)
+    {
+        Monster[] straws = [_field.Spawn(0), _field.Spawn(2)];
+        var row = Bullet(row => (row.passThroughType, row.passnumber) = (kind, 3));
+        ResourceManager.Instance.InitPool(
+            "Prefab/Projectile/" + row.Id, 1, componentType: typeof(Projectile_Evo), createEmpty: true);
+
+        Assert.IsType<Projectile_Evo>(Gunner.Launch(row));
+        Game.Wait(1);
+
+        Assert.Equal([first, second], straws.Select(straw => straw.Lost()));
+    }
+
+    [Theory]
     [InlineData(10, 18, 12.92f)]
     [InlineData(-10, -18, 12.92f)]
     [InlineData(0, -18, 0)]
