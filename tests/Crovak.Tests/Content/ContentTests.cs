@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Reflection;
 using Crovak.Desktop.Text;
 using NorvGame.FrayKit;
 
@@ -42,9 +42,34 @@ public sealed class ContentTests : IDisposable
         Resolve("music", Library.List("Audio/Music", ".ogg"), settings.musicAudioClipList.Select(clip => clip.Path));
         var transitions = settings.sceneTransitionConfig.sceneTransitionList;
         Resolve("template", transitions.Select(entry => entry.transitionPrefabPath), Templates);
-        Resolve("event",
-            typeof(EventNames).GetFields().Select(name => $"{name.GetValue(null)}"), settings.eventKeyList);
+        Resolve("event", Constants(typeof(EventNames)), settings.eventKeyList);
 
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void EverySoundThatCodeOrATemplateNamesCanBePlayed()
+    {
+        var settings = _game.LoadSettings();
+
+        Resolve("sound", Constants(typeof(Tones)).Concat(Written("tone")),
+            settings.toneAudioClipList.Select(clip => clip.Name));
+        Resolve("music", Written("music").Append(HomeSceneManager.Music),
+            settings.musicAudioClipList.Select(clip => clip.Name));
+
+        AssertNoFaults();
+    }
+
+    /// <summary>Text keys are numbers too, but stand in <see cref="TextKeys"/>.</summary>
+    [Fact]
+    public void EveryNumberThatAConstantCallsAKeyIsInTheGlobalTable()
+    {
+        string[] keys = [.. GameSetup.Assembly.GetTypes()
+            .SelectMany(type => Constants(type, ending: "Key"))
+            .Where(key => key.All(char.IsAsciiDigit))];
+
+        Assert.NotEmpty(keys);
+        Resolve("global constant", keys, _game.LoadTables().globalDataDictionary.Keys);
         AssertNoFaults();
     }
 
@@ -94,8 +119,16 @@ public sealed class ContentTests : IDisposable
             .. data.damageBoxDataList.Select(row => row.toneId),
             .. data.projectileDataList.Select(row => row.toneId)],
                 settings.toneAudioClipList.Select(clip => clip.Name));
+        ResolveIcons("signin", data.signInDataList.Select(row => row.icon));
+        ResolveIcons("GunSpriteArray", data.weaponDataList.Select(row => row.iconName[0]));
+        ResolveIcons("equip", data.equipDataList.Select(row => row.iconName[0]));
+        ResolveIcons("playerEquip",
+            data.equipDataList.SelectMany(row => row.iconName.Skip(row.position == EquipPartType.Shoe ? 1 : 0)));
 
         AssertNoFaults();
+
+        void ResolveIcons(string collection, IEnumerable<string> icons) => Resolve(
+            $"{collection} icon", icons, settings.spriteCollectionConfig.uiSpriteCollectionDictionary[collection].Keys);
 
         IEnumerable<string> Launched(PropType kind) =>
             data.attackDataList.Where(row => row.propType == kind).SelectMany(row => row.segments);
@@ -106,8 +139,8 @@ public sealed class ContentTests : IDisposable
     {
         using var fonts = new FontSet(Library);
         var files = Enum.GetValues<LanguageType>().ToDictionary(language => language, Texts);
-        string[] keys = [.. files.Values.SelectMany(texts => texts.Keys.Skip(1))
-            .Concat(Written("textKey").Select(key => key.AsInt().ToString(CultureInfo.InvariantCulture)))];
+        string[] keys = [.. files.Values.SelectMany(texts => texts.Keys.Skip(1)),
+            .. Written("textKey"), .. Constants(typeof(TextKeys)), .. TextKeys.Days];
 
         foreach (var (language, texts) in files)
         {
@@ -115,26 +148,41 @@ public sealed class ContentTests : IDisposable
         }
 
         _faults.AddRange(files.Values.SelectMany(texts => texts.Values)
-            .Concat(Written("text").Select(text => text.Value).OfType<string>())
+            .Concat(Written("text"))
             .SelectMany(text => text.EnumerateRunes())
             .Where(glyph => !fonts.Covers(glyph))
             .Select(glyph => $"no font has \"{glyph}\" (U+{glyph.Value:X4})"));
         AssertNoFaults();
     }
 
-    private static IEnumerable<DataNode> ValuesOf(string field, DataNode node) => node.Value switch
+    /// <summary>The values of a type's constants whose names end so.</summary>
+    private static IEnumerable<string> Constants(Type type, string ending = "") => type
+        .GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(field => field.IsLiteral && !type.IsEnum && field.Name.EndsWith(ending, StringComparison.Ordinal))
+        .Select(field => FormattableString.Invariant($"{field.GetRawConstantValue()}"));
+
+    private static IEnumerable<string> ValuesOf(string ending, DataNode node, bool wanted) => node.Value switch
     {
-        IReadOnlyList<DataNode> items => items.SelectMany(item => ValuesOf(field, item)),
-        _ when node.IsObject => node.Members.SelectMany(member =>
-            !member.Value.IsObject && member.Key.Equals(field, StringComparison.OrdinalIgnoreCase)
-                ? [member.Value]
-                : ValuesOf(field, member.Value)),
-        _ => [],
+        IReadOnlyList<DataNode> items => items.SelectMany(item => ValuesOf(ending, item, wanted)),
+        _ when node.IsObject => node.Members.SelectMany(member => ValuesOf(ending, member.Value, member.Key switch
+        {
+            // The entries of a table by number belong to the field that holds it.
+            var id when id.All(char.IsAsciiDigit) => wanted,
+            var field => field == ending || field.EndsWith(Capitalised(ending), StringComparison.Ordinal),
+        })),
+        _ => wanted && node.Value is not null ? [FormattableString.Invariant($"{node.Value}")] : [],
     };
 
-    /// <summary>Every value that a template gives a field of that name.</summary>
-    private IEnumerable<DataNode> Written(string field) =>
-        Templates.Select(Library.ReadData).OfType<DataNode>().SelectMany(template => ValuesOf(field, template));
+    private static string Capitalised(string word) => char.ToUpperInvariant(word[0]) + word[1..];
+
+    /// <summary>Every value that a template gives a field whose name is, or ends in, that word.</summary>
+    private string[] Written(string ending)
+    {
+        string[] values = [.. Templates.Select(Library.ReadData).OfType<DataNode>()
+            .SelectMany(template => ValuesOf(ending, template, wanted: false))];
+        Assert.NotEmpty(values);
+        return values;
+    }
 
     private OrderedDictionary<string, string> Texts(LanguageType language) =>
         SaveHelper.ReadData(TestContent.Shipped($"{PimLocalization.Folder}{language}.json"), isFile: false)

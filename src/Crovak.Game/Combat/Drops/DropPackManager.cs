@@ -38,8 +38,8 @@ public sealed class DropPackManager : Component
     {
         var (pool, tone) = dropItem.cashType switch
         {
-            GameCashType.GOLD => ("Particle/Prefab/Gold", "diaojinbi"),
-            GameCashType.DIAMOND => ("Particle/Prefab/Item", "diaoluozuanshi"),
+            GameCashType.GOLD => ("Particle/Prefab/Gold", Tones.GoldDrop),
+            GameCashType.DIAMOND => ("Particle/Prefab/Item", Tones.DiamondDrop),
             _ => ("need/Prefab/Gold", ""),
         };
         var start = position + new Vector2(0, BurstHeight);

@@ -6,9 +6,6 @@ public sealed class StatsView : BaseView
     /// <summary>The stored setting that holds the best number of kills.</summary>
     public const string HighScoreKey = "HighScore";
 
-    private const int TitleKey = 63;
-    private const int ConfirmKey = 1018;
-
     public override void InitOnce(BaseContext context)
     {
         GetElements();
@@ -34,8 +31,8 @@ public sealed class StatsView : BaseView
     {
         bool isChinese = PimLocalization.LanguageType == LanguageType.CN;
         var txt_title = Owner.Child("bg/img_title/txt_title");
-        Owner.Get<NorvText>("bg/btn_makesure/Text").Reset(ConfirmKey);
-        txt_title.Get<NorvText>().Reset(TitleKey);
+        Owner.Get<NorvText>("bg/btn_makesure/Text").Reset(TableUtil.ParseInt(TextKeys.Confirm));
+        txt_title.Get<NorvText>().Reset(TableUtil.ParseInt(TextKeys.WellDone));
         txt_title.SetActive(isChinese);
         Owner.Child("bg/img_title/Image").SetActive(!isChinese);
     }

@@ -1,10 +1,6 @@
 // The one gate that every result goes through.
 public sealed partial class FightSceneManager
 {
-    private const string BannerText = "9";
-    private const string ClearTone = "stage_clear";
-    private const string FailTone = "stage_fail";
-
     /// <summary>Whether the stage has its result: the banner, the win screen or the fail screen.</summary>
     public bool succesOrFail { get; set; }
 
@@ -14,17 +10,17 @@ public sealed partial class FightSceneManager
     /// <summary>Ends the stage with the stage-clear banner, if it has not ended yet.</summary>
     public void ShowBanner()
     {
-        if (TryEndStage(ClearTone))
+        if (TryEndStage(Tones.StageClear))
         {
             var canvas = Run.Scenes.GetByTag(UIManager.RootTag);
-            Run.Scenes.Spawn(NewToast.TemplatePath, canvas).Get<NewToast>().Init(BannerText);
+            Run.Scenes.Spawn(NewToast.TemplatePath, canvas).Get<NewToast>().Init(TextKeys.StageClear);
         }
     }
 
     /// <summary>Ends the stage with the win screen, if it has not ended yet.</summary>
     public void ShowWin()
     {
-        if (TryEndStage(ClearTone))
+        if (TryEndStage(Tones.StageClear))
         {
             ContextManager.Instance.Push(new WinContext());
         }
@@ -33,7 +29,7 @@ public sealed partial class FightSceneManager
     /// <summary>Ends the stage with the fail screen, if it has not ended yet.</summary>
     public void ShowFail()
     {
-        if (TryEndStage(FailTone))
+        if (TryEndStage(Tones.StageFail))
         {
             ContextManager.Instance.Push(new FailContext());
         }

@@ -85,7 +85,7 @@ public sealed class ChasePlay : HeroPlay
 
     private void Jump()
     {
-        AudioManager.Instance.PlayTone("Jump");
+        AudioManager.Instance.PlayTone(Tones.Jump);
         Hero.speed = JumpSpeed;
         Hero.isGround = false;
         Hero.startTime = Run.Time.Now;

@@ -77,7 +77,7 @@ public sealed partial class FightView
 
     private IEnumerator<Wait> DisplayTip()
     {
-        AudioManager.Instance.PlayTone("Dog");
+        AudioManager.Instance.PlayTone(Tones.Bark);
         yield return Wait.Seconds(SniffSeconds);
         dogComming = false;
         if (!isMove)

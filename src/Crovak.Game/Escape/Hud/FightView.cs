@@ -4,7 +4,6 @@ public sealed partial class FightView : BaseView
     private const int NoTimeLimit = -1;
     private const float LowTime = 0.25f;
     private const float FadeSeconds = 2;
-    private const string NoiseLabel = "7";
 
     /// <summary>Heard in every second once little time is left.</summary>
     public string lowTimeTone = "";
@@ -51,7 +50,7 @@ public sealed partial class FightView : BaseView
         bool isEnglish = PimLocalization.LanguageType == LanguageType.EN;
         Owner.Child("noiseBg/image").SetActive(isEnglish);
         Owner.Child("noiseBg/text").SetActive(!isEnglish);
-        Owner.Get<UiText>("noiseBg/text").Text = PimLocalization.GetText(NoiseLabel);
+        Owner.Get<UiText>("noiseBg/text").Text = PimLocalization.GetText(TextKeys.Noise);
         Owner.Get<UiButton>("Button_stop").Clicked += OnClickButtonPause;
         Owner.Get<UiButton>("Button_setting").Clicked += OnClickButtonSetting;
 

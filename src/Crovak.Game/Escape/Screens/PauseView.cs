@@ -3,8 +3,6 @@ using Crovak.Escape;
 /// <summary>The pause screen: back to the stage, to the main menu, or the stage again after an advert.</summary>
 public sealed class PauseView : StageScreen
 {
-    private const string TitleKey = "4";
-
     /// <summary>Closes the screen without a sound.</summary>
     public static void OnclickContinue() => ContextManager.Instance.Pop();
 
@@ -13,12 +11,12 @@ public sealed class PauseView : StageScreen
         // The pictures are wordless, and stand for every language but Chinese.
         bool asPicture = PimLocalization.LanguageType != LanguageType.CN;
         var box = Owner.Child("box_2");
-        box.SetCaption("titlebg/Image", "titlebg/title", TitleKey, asPicture);
-        box.SetCaption("Button_main/back", "Button_main/Text", MainMenuKey, asPicture);
-        box.SetCaption("Button_reFight/restart", "Button_reFight/Text", RefightKey, asPicture);
+        box.SetCaption("titlebg/Image", "titlebg/title", TextKeys.Paused, asPicture);
+        box.SetCaption("Button_main/back", "Button_main/Text", TextKeys.MainMenu, asPicture);
+        box.SetCaption("Button_reFight/restart", "Button_reFight/Text", TextKeys.Refight, asPicture);
         box.WireButton("Button_main", OnClickExit);
         box.WireButton("Button_close", OnclickContinue);
-        box.Get<ButtonWatchAds>("Button_reFight").Init(RefightKey, OnClickButtonRefight);
+        box.Get<ButtonWatchAds>("Button_reFight").Init(TextKeys.Refight, OnClickButtonRefight);
     }
 
     public override void OnExit(BaseContext context)

@@ -3,9 +3,6 @@ namespace Crovak.Escape;
 /// <summary>A screen that stops the stage while it is shown, and offers ways out of it.</summary>
 public abstract class StageScreen : BaseView
 {
-    protected const string RefightKey = "5";
-    protected const string MainMenuKey = "6";
-
     public override void OnEnter(BaseContext context)
     {
         TimeManager.Instance.Pause(setTimeScale: true);

@@ -6,8 +6,6 @@ public sealed class WinView : ResultScreen
 {
     private const string RewardButton = "WinViewBG/ButtonWatchADs";
     private const string ConfirmButton = "WinViewBG/ButtonSkipLevel";
-    private const string TitleKey = "63";
-    private const string DoubleKey = "93";
 
     /// <summary>The stage from which the confirm button leads nowhere.</summary>
     private const string DeadEndStage = "3020";
@@ -18,9 +16,9 @@ public sealed class WinView : ResultScreen
     public override void InitOnce(BaseContext context)
     {
         base.InitOnce(context);
-        Owner.SetCaption("WinViewBG/img_title/Image", "WinViewBG/img_title/txt_title", TitleKey);
-        Owner.SetCaption(ConfirmButton + "/image", ConfirmButton + "/Text", MainMenuKey);
-        Owner.Get<ButtonWatchAds>(RewardButton).Init(DoubleKey, GetDoubleReward);
+        Owner.SetCaption("WinViewBG/img_title/Image", "WinViewBG/img_title/txt_title", TextKeys.WellDone);
+        Owner.SetCaption(ConfirmButton + "/image", ConfirmButton + "/Text", TextKeys.MainMenu);
+        Owner.Get<ButtonWatchAds>(RewardButton).Init(TextKeys.DoubleReward, GetDoubleReward);
         Owner.WireButton(ConfirmButton, OnClickQuit);
         Owner.WireButton("WinViewBG/return", OnReturnClick);
 

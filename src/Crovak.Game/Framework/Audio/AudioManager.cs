@@ -4,9 +4,6 @@ namespace NorvGame;
 /// <remarks>Tones are gathered and played every sixth frame, each at most once, so that a burst does not pile up.</remarks>
 public sealed class AudioManager : Component
 {
-    /// <summary>The sound of every screen's buttons.</summary>
-    public const string ClickTone = "UI_Click";
-
     public const int MAX_TONE_SAME_TIME = 20;
 
     private const int FramesPerBatch = 6;
@@ -54,8 +51,8 @@ public sealed class AudioManager : Component
         }
     }
 
-    /// <summary>Plays <see cref="ClickTone"/>.</summary>
-    public static void PlayClick() => Instance.PlayTone(ClickTone);
+    /// <summary>Plays the sound of every screen's buttons.</summary>
+    public static void PlayClick() => Instance.PlayTone(Tones.Click);
 
     /// <summary>Queues an effect for the next batch.</summary>
     public void PlayTone(string? name)

@@ -4,9 +4,9 @@ public sealed class AdsRewardView : TransientView
     /// <summary>The stored setting that holds the time stamp of the last reward.</summary>
     public const string StampKey = "stampKey";
 
-    private const string RewardId = "17";
+    private const string RewardKey = "17";
 
-    private static int Reward => (int)GameData.Instance.Global(RewardId);
+    private static int Reward => (int)GameData.Instance.Global(RewardKey);
 
     public override void InitOnce(BaseContext context)
     {

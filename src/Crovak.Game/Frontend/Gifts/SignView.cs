@@ -6,8 +6,6 @@ public sealed class SignView : TransientView
 
     private const int Days = 7;
     private const int NoGold = -1;
-    private const int FirstDayKey = 1007;
-    private const string TitleKey = "1006";
     private const string Icons = "signin";
 
     /// <summary>The days' buttons, the first day first.</summary>
@@ -41,12 +39,12 @@ public sealed class SignView : TransientView
     /// <summary>Fills in the texts and pictures.</summary>
     private void GetElements()
     {
-        Owner.SetCaption("box/box_title/Image", "box/box_title/Text", TitleKey,
+        Owner.SetCaption("box/box_title/Image", "box/box_title/Text", TextKeys.DailyGift,
             asPicture: PimLocalization.LanguageType != LanguageType.CN);
         for (int day = 0; day < Days; day++)
         {
             var (card, gift) = (btns_daies[day].Owner, signInDataList[day]);
-            card.Get<UiText>("Text_day").Text = PimLocalization.GetText(FirstDayKey + day);
+            card.Get<UiText>("Text_day").Text = PimLocalization.GetText(TextKeys.Days[day]);
             if (gift.goldCount != NoGold)
             {
                 card.Get<UiText>("Text_coin").Text = FormattableString.Invariant($"x{gift.goldCount}");

@@ -3,7 +3,7 @@ namespace NorvGame;
 /// <summary>The home scene's director: it plays the home music and opens the chapter map.</summary>
 public sealed class HomeSceneManager : Component
 {
-    private const string Music = "homebg";
+    public const string Music = "homebg";
 
     public static HomeSceneManager Instance => Run.Current.Singles.Get<HomeSceneManager>();
 

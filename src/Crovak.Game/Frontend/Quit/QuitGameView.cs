@@ -1,20 +1,15 @@
 /// <summary>Asks whether to leave the game. Nothing needs saving: every record is written when it changes.</summary>
 public sealed class QuitGameView : BaseView
 {
-    private const string TitleKey = "16";
-    private const string QuestionKey = "15";
-    private const string QuitKey = "8";
-    private const string StayKey = "14";
-
     /// <summary>The dialog while it is shown.</summary>
     public static QuitGameView? Instance => Run.Current.Singles.Find<QuitGameView>();
 
     public override void InitOnce(BaseContext context)
     {
-        Owner.SetCaption("bg/title", "bg/Text", TitleKey);
-        Owner.SetCaption("bg/describe", "bg/describeText", QuestionKey);
-        Owner.SetCaption("bg/confirm/image", "bg/confirm/Text", QuitKey);
-        Owner.SetCaption("bg/cancel/image", "bg/cancel/Text", StayKey);
+        Owner.SetCaption("bg/title", "bg/Text", TextKeys.QuitTitle);
+        Owner.SetCaption("bg/describe", "bg/describeText", TextKeys.QuitQuestion);
+        Owner.SetCaption("bg/confirm/image", "bg/confirm/Text", TextKeys.Quit);
+        Owner.SetCaption("bg/cancel/image", "bg/cancel/Text", TextKeys.Stay);
         Owner.WireButton("bg/confirm", Run.Host.Quit);
         Owner.WireButton("bg/cancel", ContextManager.Instance.Pop);
     }

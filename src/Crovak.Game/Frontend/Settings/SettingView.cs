@@ -3,7 +3,6 @@ public sealed class SettingView : BaseView
 {
     private const string SoundSwitch = "bg1/SoundOnOrOff";
     private const string MusicSwitch = "bg1/MusicOnOrOff";
-    private const string TitleKey = "3";
 
     /// <summary>The place of the off mark among a switch's children.</summary>
     private const int OffMark = 1;
@@ -33,7 +32,7 @@ public sealed class SettingView : BaseView
 
     public override void InitOnce(BaseContext context)
     {
-        Owner.SetCaption("bg1/title_img", "bg1/title_text", TitleKey);
+        Owner.SetCaption("bg1/title_img", "bg1/title_text", TextKeys.Settings);
         Owner.Get<UiButton>(SoundSwitch).Clicked = SoundOnOrOff;
         Owner.WireButton(MusicSwitch, MusicOnOrOff);
         Owner.WireButton("bg1/MyFavourite", Utility.RateUs);

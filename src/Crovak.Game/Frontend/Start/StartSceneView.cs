@@ -2,7 +2,6 @@
 public sealed class StartSceneView : Component
 {
     private const string Screen = "StartSceneView";
-    private const string TapToStartKey = "1";
     private const float ReadySeconds = 1.5f;
 
     // The boot reports no progress, so the bar creeps, and stops short of its end.
@@ -55,7 +54,7 @@ public sealed class StartSceneView : Component
         yield return Yielders.GetWaitForSeconds(ReadySeconds);
         Owner.Child(Screen + "/loading").SetActive(false);
         text.Owner.SetActive(true);
-        text.Text = PimLocalization.GetText(TapToStartKey);
+        text.Text = PimLocalization.GetText(TextKeys.TapToStart);
         Owner.WireButton(Screen, LoadScreenToHomeScene);
     }
 }

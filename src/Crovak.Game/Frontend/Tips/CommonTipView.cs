@@ -1,8 +1,6 @@
 /// <summary>Shows a message, and offers to confirm it or to watch an advert. It is kept for its next opening.</summary>
 public sealed class CommonTipView : BaseView
 {
-    private const string ConfirmKey = "1018";
-    private const string CloseKey = "1019";
     private const string ConfirmButton = "bg/Button_confirm";
     private const string CancelButton = "bg/Button_cancel";
     private const string AdvertButton = "bg/Button_ads";
@@ -18,8 +16,8 @@ public sealed class CommonTipView : BaseView
     public override void InitOnce(BaseContext context)
     {
         AddListener();
-        Owner.Get<UiText>(CancelButton + Label).Text = PimLocalization.GetText(CloseKey);
-        Owner.Get<UiText>(ConfirmButton + Label).Text = PimLocalization.GetText(ConfirmKey);
+        Owner.Get<UiText>(CancelButton + Label).Text = PimLocalization.GetText(TextKeys.Close);
+        Owner.Get<UiText>(ConfirmButton + Label).Text = PimLocalization.GetText(TextKeys.Confirm);
     }
 
     public override void OnEnter(BaseContext context)
@@ -63,6 +61,6 @@ public sealed class CommonTipView : BaseView
     {
         Owner.WireButton(ConfirmButton, OnClickConfirm);
         Owner.WireButton(CancelButton, OnClickClose);
-        Owner.Get<ButtonWatchAds>(AdvertButton).Init(ConfirmKey, WatchAdsReturn);
+        Owner.Get<ButtonWatchAds>(AdvertButton).Init(TextKeys.Confirm, WatchAdsReturn);
     }
 }

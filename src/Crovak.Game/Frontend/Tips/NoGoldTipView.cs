@@ -1,13 +1,10 @@
 /// <summary>Tells the player that the gold is not enough.</summary>
 public sealed class NoGoldTipView : TransientView
 {
-    private const string MessageKey = "17";
-    private const string CloseKey = "1019";
-
     public override void InitOnce(BaseContext context)
     {
-        Owner.Get<UiText>("bg/Text").Text = PimLocalization.GetText(MessageKey);
-        Owner.Get<UiText>("bg/cancel/Text").Text = PimLocalization.GetText(CloseKey);
+        Owner.Get<UiText>("bg/Text").Text = PimLocalization.GetText(TextKeys.NotEnoughGold);
+        Owner.Get<UiText>("bg/cancel/Text").Text = PimLocalization.GetText(TextKeys.Close);
         Owner.WireButton("bg/cancel", ContextManager.Instance.Pop);
     }
 

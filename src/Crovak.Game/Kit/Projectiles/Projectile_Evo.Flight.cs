@@ -6,8 +6,6 @@ public partial class Projectile_Evo
     private const string AimPoint = nameof(PointController.CharacterPoint.AimPoint);
     private const string BackgroundTag = "BG";
     private const string BackgroundFlash = "Blink1";
-    private const string HeadTone = "hithead";
-    private const string BodyTone = "hitbody";
 
     /// <summary>The place among a ray's results at which the background shows a flash.</summary>
     private const int BackgroundSlot = 2;
@@ -146,7 +144,8 @@ public partial class Projectile_Evo
                     BackgroundFlash, wall.Point, Owner.Angle, Run.Camera?.Owner);
             }
 
-            AudioManager.Instance.PlayTone(hits[0].Shape.Owner.Tag == Character.HeadPart ? HeadTone : BodyTone);
+            AudioManager.Instance.PlayTone(
+                hits[0].Shape.Owner.Tag == Character.HeadPart ? Tones.HeadHit : Tones.BodyHit);
         }
 
         _ray = StartRoutine(RayOnContact());

@@ -21,7 +21,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Empty(_game.Host.Playing);
 
         Assert.Equal(["homebg"], SoundsOf("MusicOnOrOff"));
-        Assert.Equal([AudioManager.ClickTone], SoundsOf("SoundOnOrOff"));
+        Assert.Equal([Tones.Click], SoundsOf("SoundOnOrOff"));
         Assert.False(_game.IsShown("Off"));
     }
 

@@ -18,7 +18,7 @@ public sealed class StartScreenTests
         game.EnterHome();
 
         Assert.True(game.CanClick(Menus.ChapterButton(1)));
-        Assert.Equal([AudioManager.ClickTone, "homebg"], game.Host.Sounds);
+        Assert.Equal([Tones.Click, "homebg"], game.Host.Sounds);
     }
 
     [Theory]
