@@ -8,7 +8,8 @@ namespace Crovak.Tools.Players;
 /// <param name="seed">For the trembling of his hand.</param>
 public sealed class Marksman(int seed = 0)
 {
-    private const float ChestHeight = 1.15f;
+    /// <summary>He backs away from what is nearer than this.</summary>
+    private const float Comfort = 3;
 
     /// <summary>The mouse does not fire at what is closer than a step, so he points through it.</summary>
     private const float LeastReach = 1.3f;
@@ -22,8 +23,11 @@ public sealed class Marksman(int seed = 0)
     /// <summary>The ticks from one click to the next.</summary>
     public int TicksPerClick { get; init; } = 16;
 
-    /// <summary>How far he may point beside an opponent's chest.</summary>
-    public float AimError { get; init; } = 0.4f;
+    /// <summary>How far he may point beside his mark.</summary>
+    public float AimError { get; init; } = 0.5f;
+
+    /// <summary>Whether he gives ground as he shoots, or stands and takes it.</summary>
+    public bool GivesGround { get; init; } = true;
 
     /// <summary>Plays until a condition holds, and answers whether it did before he died or the time was up.</summary>
     public bool PlayUntil(HeadlessDriver game, Func<bool> done, double seconds = 300)
@@ -59,46 +63,58 @@ public sealed class Marksman(int seed = 0)
         }
     }
 
-    private static Character? NearestOpponent(Vector2 from)
+    private static Character? NearestOpponent(float x)
     {
         Character? nearest = null;
         float least = float.MaxValue;
         foreach (var opponent in CharacterLoader.Instance.OpponentTeamList)
         {
-            float distance = Math.Abs(opponent.Owner.Position.X - from.X);
+            float distance = Math.Abs(opponent.Owner.Position.X - x);
             (nearest, least) = distance < least ? (opponent, distance) : (nearest, least);
         }
 
         return nearest;
     }
 
-    private void Decide(Run run, Player gunner)
+    /// <summary>A bare head; else the belly under the armour, or the middle of a building.</summary>
+    private static Vector2 MarkOn(Character opponent)
     {
-        var (input, view, here) = (run.Input, run.Viewport, gunner.Owner.Position);
-        var seen = NearestOpponent(here)?.Owner.Position;
-        float? goal = run.Singles.Get<ShooterSetup>().Goal ?? seen?.X;
-        if (seen is { } place && Math.Abs(place.X - view.Center.X) > (view.HalfHeight * view.Aspect) - EdgeOfNotice)
+        var parts = opponent.ColliderController.ColliderBoxDictionary;
+        if (parts.GetValueOrDefault(Character.HeadPart) is { IsRunning: true } head)
         {
-            seen = null;
+            return head.Owner.ToWorld(head.Offset);
         }
 
-        Set(input, Key.D, seen is null && goal > here.X);
-        Set(input, Key.A, seen is null && goal < here.X - Doorway.perceptionDistance);
+        var body = parts["Body"];
+        return body.Owner.ToWorld(opponent.Owner.Find<BaseBuilding>() is null ? Vector2.Zero : body.Offset);
+    }
+
+    private void Decide(Run run, Player gunner)
+    {
+        var (input, view, x) = (run.Input, run.Viewport, gunner.Owner.Position.X);
+        var nearest = NearestOpponent(x);
+        float? goal = run.Singles.Get<ShooterSetup>().Goal ?? nearest?.Owner.Position.X;
+        float way = (goal ?? x) - x;
+        bool isInView = Math.Abs(x + way - view.Center.X) < (view.HalfHeight * view.Aspect) - EdgeOfNotice;
+        var target = isInView ? nearest : null;
+        bool isNear = Math.Abs(way) < (target is null ? Doorway.perceptionDistance / 2 : Comfort);
+
+        float step = target is null ? (isNear ? 0 : way) : (isNear && GivesGround ? -way : 0);
+        Set(input, Key.D, step > 0);
+        Set(input, Key.A, step < 0);
 
         int gun = gunner.ShootController.CurrentWeaponIndex;
         bool isBeat = run.Time.Frame % TicksPerClick == 0;
-        Set(input, Key.Q, isBeat && seen is null && gunner.Arsenal.CurrentAmmo[gun] < gunner.Arsenal.AmmoMax[gun]);
-
+        Set(input, Key.Q, isBeat && target is null && gunner.Arsenal.CurrentAmmo[gun] < gunner.Arsenal.AmmoMax[gun]);
         if (isBeat)
         {
             _tremble = _hand.InUnitCircle() * AimError;
         }
 
-        var aim = (seen ?? here) + new Vector2(0, ChestHeight) + _tremble;
-        float side = seen is { } target ? target.X - here.X : 1;
-        aim.X = here.X + MathF.CopySign(Math.Max(Math.Abs(aim.X - here.X), LeastReach), side);
-        bool isAtExit = seen is null && goal is { } x && Math.Abs(x - here.X) < Doorway.perceptionDistance;
-        bool wantsClicks = seen is not null || isAtExit || gunner.IsIn(gunner.StruggleMovement);
+        var gunPoint = gunner.ShootController.AimStartPoint.Position;
+        var aim = (target is null ? gunPoint : MarkOn(target)) + _tremble;
+        aim.X = x + MathF.CopySign(Math.Max(Math.Abs(aim.X - x), LeastReach), way);
+        bool wantsClicks = target is not null || (goal is not null && isNear) || gunner.IsIn(gunner.StruggleMovement);
         Point(input, view.ToScreen(aim), wantsClicks && (isBeat || (input.Primary.IsDown && !LetsGo(run))));
     }
 

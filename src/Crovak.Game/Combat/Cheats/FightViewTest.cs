@@ -99,7 +99,8 @@ public sealed class FightViewTest : BaseView
 
         int ammo = attacks.CurrentAmmo[slot];
         string mark = ammo == 0 && gunner.IsIn(gunner.AmmoMovement) ? ReloadMark : "";
-        label.Text = Invariant($"{ammo}/{attacks.AmmoMax[slot]}   {attacks.AttackList[slot]?.CurrentCD:F1}{mark}");
+        float coolDown = Math.Max(attacks.AttackList[slot]?.CurrentCD ?? 0, 0);
+        label.Text = Invariant($"{ammo}/{attacks.AmmoMax[slot]}   {coolDown:F1}{mark}");
         label.Color = slot == gunner.ShootController.CurrentWeaponIndex ? Color.White : halfClear;
     }
 

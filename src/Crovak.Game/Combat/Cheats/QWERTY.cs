@@ -62,7 +62,14 @@ public sealed class QWERTY : Component
         dummy.Owner.Child(ChestPath).GetOrAdd<Hinge>().Connected = cross.Children[0].Get<Body>();
         dummy.DestroyAI();
 
-        // Without its AI and with its joint undone, it must never come out of the pool as an enemy.
+        // Without its AI and pinned to the cross, it must never come out of the pool as an enemy.
         dummy.poolName = "";
+        FightSceneManager.Instance.StageEnter += TakeDown;
+
+        void TakeDown(object? sender, EventArgs args)
+        {
+            FightSceneManager.Instance.StageEnter -= TakeDown;
+            dummy.Owner.Destroy();
+        }
     }
 }

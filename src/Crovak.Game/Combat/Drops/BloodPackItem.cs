@@ -30,7 +30,7 @@ public sealed class BloodPackItem : DropPiece
     /// <summary>Heals a share of the gunner's maximum, if this is the piece that heals and he still lives.</summary>
     public void AddBlood()
     {
-        if (giveBlood && player is { IsDead: false } && player.Blood != player.MaxBlood)
+        if (giveBlood && player is { IsDead: false, Blood: > 0 } && player.Blood != player.MaxBlood)
         {
             player.SetBlood(Math.Min(player.Blood + (bloodAddRate * player.MaxBlood), player.MaxBlood), showText: true);
         }

@@ -19,8 +19,7 @@ public sealed class Signpost : Component
     {
         if (Run.Singles.Find<ShooterSetup>()?.Goal is { } goal)
         {
-            // A wave's mark lies ahead of him and must be crossed; an exit only has to be stood at.
-            return x - goal > Doorway.perceptionDistance ? -1 : x < goal ? 1 : 0;
+            return Math.Abs(goal - x) < Doorway.perceptionDistance ? 0 : Math.Sign(goal - x);
         }
 
         var view = Run.Viewport;

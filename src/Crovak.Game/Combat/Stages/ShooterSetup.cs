@@ -29,7 +29,7 @@ public sealed class ShooterSetup : Component
     /// <summary>The seconds for which he is seen to fall before it.</summary>
     public float deathTipDelay;
 
-    /// <summary>The x that the gunner has to reach for the fight to go on; none during a wave.</summary>
+    /// <summary>The x that the gunner has to come near for the fight to go on; none during a wave.</summary>
     public float? Goal { get; private set; }
 
     /// <summary>How many times the first stage has been entered.</summary>
@@ -101,7 +101,7 @@ public sealed class ShooterSetup : Component
         var (loader, factory) = (CharacterLoader.Instance, EnemyFactory.Instance);
         foreach (var wave in stage)
         {
-            Goal = wave.fromX;
+            Goal = wave.fromX + Doorway.perceptionDistance;
             yield return Wait.Until(() => gunner.Owner.Position.X >= wave.fromX);
             Goal = null;
             foreach (var arrival in Enumerable.Repeat(wave.opponents, Round).SelectMany(all => all))

@@ -20,6 +20,6 @@ public abstract class StageScreen : BaseView
     protected static void OnClickButtonRefight()
     {
         AudioManager.PlayClick();
-        LeaveFor(SceneNames.Fight);
+        LeaveFor(Run.Current.Scenes.ActiveName);
     }
 }

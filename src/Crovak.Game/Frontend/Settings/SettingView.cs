@@ -28,7 +28,9 @@ public sealed class SettingView : BaseView
         }
     }
 
-    private static bool IsInStage => SMSceneManager.Instance.CurrentScene == SceneNames.Fight;
+    // The scene manager does not know the scene that the game was started in.
+    private bool IsInStage => (SMSceneManager.Instance.CurrentScene ?? Run.Scenes.ActiveName)
+        is SceneNames.Fight or SceneNames.Shooter or SceneNames.FightTest;
 
     public override void InitOnce(BaseContext context)
     {

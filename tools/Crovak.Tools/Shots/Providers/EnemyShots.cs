@@ -15,7 +15,7 @@ public sealed class EnemyShots : IShotProvider
     private static readonly (string Name, string Row, string[] Limbs)[] Kinds =
     [
         ("walker", "10001", ["LeftArm_1", "LeftLeg_1"]),
-        ("bruiser", "11201", ["RightArm_0", "LeftLeg_0"]),
+        ("bruiser", "11201", ["RightArm_0", "LeftArm_1"]),
         ("cook", "10302", ["LeftArm_0", "RightArm_1"]),
         ("skater", "10502", ["LeftArm_0"]),
         ("barricade", "12001", ["RightArm_1"]),

@@ -90,6 +90,9 @@ public sealed class ShootController : Component
     {
         var tables = GameData.Instance;
         Guns = Array.ConvertAll(tables.Player.WeaponId, id => new Gun(tables.weaponDataDictionary[id]));
+
+        // The test overlay sets him up again for each gun that is picked.
+        gunner.Arsenal.AttackEvent -= OnAttacking;
         gunner.Arsenal.AttackEvent += OnAttacking;
         TakeUp(gunner, tables.Player.WeaponId[0], 1, new Vector2(Horizon, 0));
     }

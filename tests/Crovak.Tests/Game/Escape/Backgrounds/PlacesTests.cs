@@ -7,6 +7,7 @@ public sealed class PlacesTests : IDisposable
 {
     private const float MaxScreensOfFill = 3.5f;
     private const float MaxSheetPixels = 6.2e6f;
+    private const float FadeInSeconds = 0.6f;
     private const float StridePerTick = 0.1f;
 
     private static readonly Vector2[] Screens = [new(960, 720), new(1680, 720)];
@@ -29,12 +30,15 @@ public sealed class PlacesTests : IDisposable
     [InlineData("1007", 24)]
     [InlineData("1009", 24)]
     [InlineData("1010", 150)]
+    [InlineData("801", 23)]
+    [InlineData("802", 23)]
     public void APlaceNeverEndsInViewAndStaysCheapToDraw(string stage, float travel)
     {
         // Set up for the narrowest window and then seen in the widest too, as after a resize.
         _driver.Run.ScreenSize = Screens[0];
         var camera = _driver.Run.Scenes.Spawn("Prefab/FightCamera");
         Enter(stage);
+        _driver.Wait(FadeInSeconds);
         var picture = new DrawList();
         HashSet<SpriteSheet> sheets = [];
         for (float x = 0; x <= travel; x += StridePerTick)
