@@ -1,4 +1,4 @@
-/// <summary>The training ground: it clears the field, and the key Q hangs a dummy that cannot die on the cross.</summary>
+/// <summary>The training ground: it clears the field, and the key Q hangs a dummy that loses no blood on the cross.</summary>
 public sealed class QWERTY : Component
 {
     private const string DummyRow = "10001";
@@ -7,6 +7,7 @@ public sealed class QWERTY : Component
     private const int OpeningFrames = 11;
     private const int FramesBeforeRagdoll = 5;
     private const float DefenceSeconds = 9999;
+    private const float CorpseSeconds = 2;
     private const float Leftmost = 7;
     private const float Rightmost = 12;
     private const float Height = -1.5f;
@@ -62,8 +63,12 @@ public sealed class QWERTY : Component
         dummy.Owner.Child(ChestPath).GetOrAdd<Hinge>().Connected = cross.Children[0].Get<Body>();
         dummy.DestroyAI();
 
+        // The kick of a hit would end by handing the body back to its animation.
+        dummy.Owner.Find<PhysicalDamage>()?.Destroy();
+
         // Without its AI and pinned to the cross, it must never come out of the pool as an enemy.
         dummy.poolName = "";
+        dummy.DeadEvent += _ => dummy.Owner.DestroyAfter(CorpseSeconds);
         FightSceneManager.Instance.StageEnter += TakeDown;
 
         void TakeDown(object? sender, EventArgs args)

@@ -29,6 +29,8 @@ public sealed class PhysicalDamage : Component
 
     protected override void OnStart() => Owner.FindInParents<Character>()?.DamagedEvent += OnDamage;
 
+    protected override void OnDestroyed() => Owner.FindInParents<Character>()?.DamagedEvent -= OnDamage;
+
     // The damage information is refilled for the next hit, so the part is noted now.
     private void OnDamage(object? sender, DamageInfo hit, Vector2 blood) => StartRoutine(Kick(hit.Collider2D, blood.Y));
 

@@ -41,7 +41,7 @@ public sealed class DeathTests : GhoulField
     [InlineData(Walker, End.InTheAir, -2.16f)]
     [InlineData(Walker, End.InAGrab, Lane)]
     [InlineData(Bruiser, End.Standing, -1.76f)]
-    [InlineData(Bruiser, End.Crawling, Lane)]
+    [InlineData(Bruiser, End.InTheAir, Lane)]
     [InlineData(Bruiser, End.InAGrab, -2.36f)]
     [InlineData(Cook, End.Standing, Lane)]
     [InlineData(Cook, End.Beheaded, -2.36f)]
@@ -187,7 +187,7 @@ public sealed class DeathTests : GhoulField
     private static End[] EndsOf(string kind) => kind switch
     {
         Walker => Enum.GetValues<End>(),
-        Bruiser => [End.InAGrab, End.Crawling, End.InTheAir],
+        Bruiser => [End.InAGrab, End.Standing, End.InTheAir],
         Skater => [End.InAGrab, End.Beheaded, End.InTheAir],
         Cook => [End.Crawling, End.Beheaded],
         _ => [End.Standing],

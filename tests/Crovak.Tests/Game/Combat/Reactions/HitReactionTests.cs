@@ -30,7 +30,8 @@ public sealed class HitReactionTests : GhoulField
     [Fact]
     public void OneThatIsBlastedAgainAsItGetsUpFliesAgainAndNobodyIsLeftHanging()
     {
-        var ghoul = SpawnCalm(Bruiser);
+        var ghoul = SpawnCalm(Walker);
+        ghoul.SetBlood(ghoul.MaxBlood *= 10, showText: false);
         Game.Strike(ghoul, "Body", Blast);
         Game.WaitUntil(() => ghoul.AnimationState == AnimationState.FLY3);
         Game.Wait(0.6);

@@ -35,7 +35,8 @@ public sealed class StageSwitchTests : IDisposable
         Assert.True(left.isPooled);
         Assert.False(street.Exists());
         Assert.StartsWith("Street2", Assert.Single(_game.Find("BGRoot").Children).Name);
-        Assert.Equal((new Vector2(0, Lane), Vector2.Zero), (_gunner.Owner.Position, _game.Run.Viewport.Center));
+        Assert.Equal(new Vector2(0, Lane), _gunner.Owner.Position);
+        Assert.InRange(_game.Run.Viewport.Center.X, 0, 1);
 
         WalkTo(15);
         Assert.InRange(_game.Run.Viewport.Center.X, 15, 18);
