@@ -36,6 +36,9 @@ public sealed class CrovakGameData : NorvConfigAsset
     /// <summary>The gunner, once one has been spawned.</summary>
     public Player? MainPlayer { get; set; }
 
+    /// <summary>A place for the gunner's combat values, which nothing fills.</summary>
+    public IStrategy? MainPlayerIStrategy { get; set; }
+
     /// <summary>The ammunition of the gun in the gunner's hand.</summary>
     public IGunInfo? IGunInfo { get; set; }
 

@@ -18,6 +18,7 @@ public abstract class TableLoader<TRow> where TRow : NorvGameObject
         (list, dictionary) = ([], []);
         string text = Run.Current.Content.ReadText(FileName)
             ?? throw new ContentException($"the content has no \"{FileName}\"");
+        Dictionary<string, TRow> byId = [];
         foreach (var (index, line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
         {
             if (line.Length == 0)
@@ -26,13 +27,15 @@ public abstract class TableLoader<TRow> where TRow : NorvGameObject
             }
 
             var row = ReadRow(line, index + 1);
-            if (!dictionary.TryAdd(row.Id, row))
+            if (!byId.TryAdd(row.Id, row))
             {
                 throw new ContentException(FileName, index + 1, $"cell 0 repeats the id \"{row.Id}\"");
             }
 
             list.Add(row);
         }
+
+        dictionary = byId;
     }
 
     private static TRow ReadRow(string line, int lineNumber)

@@ -84,7 +84,7 @@ public sealed class AdsManager
         }
     }
 
-    /// <summary>Shows a rewarded advert. <paramref name="watched"/> replaces any earlier action, and runs at most once.</summary>
+    /// <summary>Shows a rewarded advert. Its action replaces any earlier one, and runs at most once.</summary>
     public void ShowRewardAds(Action? watched)
     {
         rewardVideoCallback = watched;
@@ -123,7 +123,25 @@ public sealed class AdsManager
         _run.Settings.SetInt(ShowAdsKey, 0);
     }
 
-    private AdRequest GetAdRequest() => new([.. config.testDeviceArray]);
+    /// <summary>Hears how the advert service's rewarded advert ended.</summary>
+    public void HandleShowResult(AdvertResult result)
+    {
+        switch (result)
+        {
+            case AdvertResult.Failed:
+                _run.Log.Error("The ad failed to be shown.");
+                break;
+            case AdvertResult.Skipped:
+                _run.Log.Info("The ad was skipped before reaching the end.");
+                break;
+            case AdvertResult.Finished:
+                _run.Log.Info("The ad was successfully shown.");
+                PayReward();
+                break;
+        }
+    }
+
+    public AdRequest GetAdRequest() => new([.. config.testDeviceArray]);
 
     /// <summary>True in that many draws of a hundred: never at 0, always at 100.</summary>
     private bool Chance(int percentage) => _run.Random.Below(0, RemoteData.Always) < percentage;
@@ -147,23 +165,6 @@ public sealed class AdsManager
         remoteData.banner = remote.GetInt(nameof(RemoteData.banner), 0);
         remoteData.nwi = remote.GetInt(nameof(RemoteData.nwi), 0);
         remoteData.nwr = remote.GetInt(nameof(RemoteData.nwr), 0);
-    }
-
-    private void HandleShowResult(AdvertResult result)
-    {
-        switch (result)
-        {
-            case AdvertResult.Failed:
-                _run.Log.Error("The ad failed to be shown.");
-                break;
-            case AdvertResult.Skipped:
-                _run.Log.Info("The ad was skipped before reaching the end.");
-                break;
-            case AdvertResult.Finished:
-                _run.Log.Info("The ad was successfully shown.");
-                PayReward();
-                break;
-        }
     }
 
     private void didCacheInterstitial() => networkInterstitialAvailable = true;

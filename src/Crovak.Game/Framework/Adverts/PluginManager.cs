@@ -31,13 +31,21 @@ public sealed class PluginManager : Component
     /// <summary>A hook for analytics events; the game sends none.</summary>
     public void LogEvent(string category, string action, string label, long value) { }
 
-    protected override void OnWake() => Run.Singles.Set(this);
-
-    protected override void OnStart()
+    /// <summary>Makes the advert layer and starts analytics, once. The platform must be on the same object.</summary>
+    public void StartServices()
     {
+        if (adsManager is not null)
+        {
+            return;
+        }
+
         var config = NorvGameData.Instance.pluginManagerConfig;
         var platform = Owner.Get<IAdvertPlatform>();
         adsManager = new AdsManager(config, platform, Run);
         platform.StartAnalytics(config.analyticsAppKey, config.analyticsChannel);
     }
+
+    protected override void OnWake() => Run.Singles.Set(this);
+
+    protected override void OnStart() => StartServices();
 }

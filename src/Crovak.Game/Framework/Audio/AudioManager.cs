@@ -1,7 +1,7 @@
 namespace NorvGame;
 
 /// <summary>Plays sound effects ("tones") and the one music track by name, under the player's two switches.</summary>
-/// <remarks>Tones are gathered and played every sixth frame, each at most once, so that a burst does not pile up.</remarks>
+/// <remarks>Tones are gathered and played every sixth frame, each once, so that bursts do not pile up.</remarks>
 public sealed class AudioManager : Component
 {
     public const int MAX_TONE_SAME_TIME = 20;
@@ -14,8 +14,8 @@ public sealed class AudioManager : Component
     private readonly List<SoundClip> toneQueue = new(MAX_TONE_SAME_TIME);
     private Dictionary<string, SoundClip> toneAudioClipDictionary = [];
     private Dictionary<string, SoundClip> musicAudioClipDictionary = [];
-    private SoundSource toneAudioSource = null!;
-    private SoundSource musicAudioSource = null!;
+    private SoundSource? toneAudioSource;
+    private SoundSource? musicAudioSource;
     private string currentMusicName = "";
     private string lastMusicName = "";
     private bool soundStatus;
@@ -87,11 +87,11 @@ public sealed class AudioManager : Component
             return;
         }
 
-        musicAudioSource.Clip = clip;
-        musicAudioSource.Play();
+        musicAudioSource?.Clip = clip;
+        musicAudioSource?.Play();
     }
 
-    public void StopMusic() => musicAudioSource.Stop();
+    public void StopMusic() => musicAudioSource?.Stop();
 
     /// <summary>Goes back to the track that was asked for before the present one.</summary>
     public void RestoreMusic() => PlayMusic(lastMusicName);
@@ -130,7 +130,7 @@ public sealed class AudioManager : Component
 
         foreach (var clip in toneQueue)
         {
-            toneAudioSource.PlayOnce(clip);
+            toneAudioSource?.PlayOnce(clip);
         }
 
         toneQueue.Clear();
@@ -140,7 +140,7 @@ public sealed class AudioManager : Component
     {
         if (suspended || musicStatus)
         {
-            musicAudioSource.SetPaused(suspended);
+            musicAudioSource?.SetPaused(suspended);
         }
     }
 

@@ -65,7 +65,8 @@ public sealed class NorvGameFramework : Component
     /// <summary>Decides whether the player may be asked for a rating.</summary>
     public void InitGlobalValue()
     {
-        bool isRegular = ClaimTimerHelper.Instance.GetClaimTimer(ClaimTimerHelper.DailyGift)?.ContinuePeriods >= RateUsPeriods;
+        var dailyGift = ClaimTimerHelper.Instance.GetClaimTimer(ClaimTimerHelper.DailyGift);
+        bool isRegular = dailyGift?.ContinuePeriods >= RateUsPeriods;
         allowRateusPopup = Run.Settings.ReadSwitch(KEY_ALLOW_RATE_US) && (isRegular || allowRateusPopup);
     }
 
@@ -118,11 +119,14 @@ public sealed class NorvGameFramework : Component
         timeManager.TimeStamp = reply is { status: true, time: var serverTime } ? serverTime : LocalTimeStamp();
         Owner.Add<AudioManager>();
         Owner.Add<ClaimTimerHelper>();
-        Owner.Add<PluginManager>();
+        var plugins = Owner.Add<PluginManager>();
         Owner.Add<LocalAdverts>();
         InitGlobalValue();
 
         yield return Yielders.EndOfFrame;
+
+        // Left to itself it would start a tick too late for the advert that is asked for on hearing the result.
+        plugins.StartServices();
         if (loadEvent is not null)
         {
             loadEvent(LoadEvenetType.SUCCESS);
@@ -145,7 +149,7 @@ public sealed class NorvGameFramework : Component
         loadEvent?.Invoke(result);
     }
 
-    /// <summary>The local clock as seconds since 1970 in its own time zone, so that a day begins at local midnight.</summary>
+    /// <summary>The local clock as seconds since 1970 in its own time zone.</summary>
     private int LocalTimeStamp() =>
         (int)Math.Round((Run.WallClock.GetLocalNow().DateTime - TimeManager.TimeZeroPoint).TotalSeconds);
 }

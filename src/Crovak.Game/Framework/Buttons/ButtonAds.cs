@@ -21,9 +21,8 @@ public sealed class ButtonAds : PriceButton
             return;
         }
 
-        var sprites = NorvGameData.Instance.spriteCollectionConfig.uiSpriteCollectionDictionary[ButtonSprites];
         button.Interactable = Profile.AdsCount >= item.AdsNeed;
-        Owner.Get<UiImage>().Sprite = sprites[button.Interactable ? "btn_red" : "btn_gray"];
+        Owner.Get<UiImage>().SetSprite(ButtonSprites, button.Interactable ? "btn_red" : "btn_gray");
     }
 
     protected override bool TryPay(NorvGameObject item)

@@ -22,7 +22,8 @@ public abstract class PriceButton : Component
     public void Init(NorvGameObject item, GameCashType cashType, Action? success)
     {
         norvGameObject = item;
-        Label?.Font = Run.Content.Load<FontFace>(PimLocalization.LanguageType == LanguageType.EN ? EnglishFont : OtherFont);
+        string font = PimLocalization.LanguageType == LanguageType.EN ? EnglishFont : OtherFont;
+        Label?.Font = Run.Content.Load<FontFace>(font);
         if (Owner.Find<UiButton>() is not { } button)
         {
             Run.Log.Error("CoinButton 为空");

@@ -13,4 +13,5 @@ public delegate void EventHandlerEx<in T1, in T2>(object? sender, T1 first, T2 s
 public delegate void EventHandlerEx<in T1, in T2, in T3>(object? sender, T1 first, T2 second, T3 third);
 
 /// <inheritdoc cref="EventHandlerEx"/>
-public delegate void EventHandlerEx<in T1, in T2, in T3, in T4>(object? sender, T1 first, T2 second, T3 third, T4 fourth);
+public delegate void EventHandlerEx<in T1, in T2, in T3, in T4>(
+    object? sender, T1 first, T2 second, T3 third, T4 fourth);

@@ -12,5 +12,5 @@ public sealed class MessageReceiver : Component
 
     protected override void OnDisabled() => NorvEventManager.Instance.RemoveListener(EventNames.SendMessage, OnMessage);
 
-    private void OnMessage(object? sender, EventArgs args) => WasAddressed = Message.Equals(sender as string, StringComparison.Ordinal);
+    private void OnMessage(object? sender, EventArgs args) => WasAddressed = sender as string == Message;
 }

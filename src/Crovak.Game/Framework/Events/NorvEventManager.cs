@@ -62,7 +62,8 @@ public sealed class NorvEventManager
     }
 
     /// <summary>Delivers after some game time, unless <paramref name="owner"/> is disabled or gone by then.</summary>
-    public void PostNotificationDelay(string eventName, object? sender, EventArgs? args, Component owner, float delayTime)
+    public void PostNotificationDelay(
+        string eventName, object? sender, EventArgs? args, Component owner, float delayTime)
     {
         owner.StartRoutine(PostLater());
 

@@ -18,9 +18,10 @@ public sealed class ParticlePoolObject : PoolObject
 
     public void Play(Vector2 position, SceneObject? parent) => Begin(position, null, parent, ends: !notDestroy);
 
-    public void Play(Vector2 position, float rotation, SceneObject? parent) => Begin(position, rotation, parent, ends: !notDestroy);
+    public void Play(Vector2 position, float rotation, SceneObject? parent) =>
+        Begin(position, rotation, parent, ends: !notDestroy);
 
-    /// <summary>Plays even a looping effect to an end. A duration of 0 or more replaces the instance's own for good.</summary>
+    /// <summary>Plays even a looping effect to an end. A duration of 0 or more becomes the instance's own.</summary>
     public void Play(Vector2 position, float rotation, SceneObject? parent, float duration)
     {
         this.duration = duration >= 0 ? duration : this.duration;

@@ -22,7 +22,13 @@ public class Pool
     /// <param name="initialSize">The pool starts with one more than this, and with at least two.</param>
     /// <param name="inflation">How it grows.</param>
     /// <param name="componentType">The <see cref="PoolObject"/> to add to an instance that carries none.</param>
-    public Pool(string name, Template? template, SceneObject manager, int initialSize, PoolInflationType inflation, Type? componentType)
+    public Pool(
+        string name,
+        Template? template,
+        SceneObject manager,
+        int initialSize,
+        PoolInflationType inflation,
+        Type? componentType)
     {
         (poolName, _template, inflationType) = (name, template, inflation);
         _componentType = componentType ?? typeof(PoolObject);

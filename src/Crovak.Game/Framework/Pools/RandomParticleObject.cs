@@ -25,7 +25,8 @@ public sealed class RandomParticleObject
             if (remaining <= 0)
             {
                 remaining = NextInterval();
-                var place = new Vector2(Chance.Between(minPosition.X, maxPosition.X), Chance.Between(minPosition.Y, maxPosition.Y));
+                var place = new Vector2(
+                    Chance.Between(minPosition.X, maxPosition.X), Chance.Between(minPosition.Y, maxPosition.Y));
                 ParticleManager.Instance.PlayEffect(effectType, parent?.ToWorld(place) ?? place, parent);
             }
         }

@@ -36,9 +36,13 @@ public sealed class ResourceManager : Component
         poolDict[poolName] = new Pool(poolName, template, Owner, size, type, componentType);
     }
 
-    /// <summary>Takes an instance. With <paramref name="autoCreate"/> above 0, a missing pool is made at that size.</summary>
+    /// <summary>Takes an instance. An <paramref name="autoCreate"/> above 0 makes a missing pool that big.</summary>
     public SceneObject? GetObjectFromPool(
-        string poolName, bool autoActive = true, int autoCreate = 0, Type? componentType = null, bool createEmpty = false)
+        string poolName,
+        bool autoActive = true,
+        int autoCreate = 0,
+        Type? componentType = null,
+        bool createEmpty = false)
     {
         if (autoCreate > 0)
         {
@@ -57,7 +61,7 @@ public sealed class ResourceManager : Component
         }
     }
 
-    /// <summary>Like <see cref="ReturnObjectToPool"/>, but even an object without a pool is hidden and detached.</summary>
+    /// <summary>Like <see cref="ReturnObjectToPool"/>, but hides and detaches even an object without a pool.</summary>
     public void ReturnTransformToPool(SceneObject? target, bool park = false)
     {
         if (target is null)

@@ -25,7 +25,7 @@ public class TimeManager : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>The boot's time stamp, which setting replaces, plus the whole seconds of game time of this run.</summary>
+    /// <summary>The boot's time stamp, which setting replaces, plus the run's whole seconds of game time.</summary>
     public int TimeStamp
     {
         get => timeStamp + (int)Run.Time.Now;

@@ -9,6 +9,12 @@ public sealed class SMDoorTransition : SMTransition
     /// <summary>Two spans of time; each phase lasts until the later of them ends.</summary>
     public float pixelateStartOffset, pixelateDuration = 2, fadeStartOffset = 1.5f, fadeDuration = 0.5f;
 
+    /// <summary>The coarsest block of a pixelating effect. The door never pixelates, so it has no bearing.</summary>
+    public float maxBlockSize = 50;
+
+    /// <summary>Objects that a template may name; the door does nothing with them.</summary>
+    public List<SceneObject> objShowArray = [];
+
     private float duration;
 
     private ClipAnimator doorAnimator => field ??= Owner.Get<ClipAnimator>("Canvas/men");

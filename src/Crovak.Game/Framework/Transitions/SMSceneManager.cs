@@ -10,7 +10,7 @@ public sealed class SMSceneManager
 
     public string? LastScene { get; private set; }
 
-    /// <exception cref="ArgumentException">The scene's transition template is missing or carries no transition.</exception>
+    /// <exception cref="ArgumentException">The scene's template is missing or carries no transition.</exception>
     public void LoadScreen(string sceneName)
     {
         var transitions = NorvGameData.Instance.sceneTransitionConfig.sceneTransitionDictionary;

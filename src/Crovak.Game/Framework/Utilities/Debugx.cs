@@ -5,7 +5,8 @@ public static class Debugx
 {
     public static void Log(object? message, object? context = null) => Active?.Info(Compose(message, context));
 
-    public static void LogWarning(object? message, object? context = null) => Active?.Warning(Compose(message, context));
+    public static void LogWarning(object? message, object? context = null) =>
+        Active?.Warning(Compose(message, context));
 
     public static void LogError(object? message, object? context = null) => Active?.Error(Compose(message, context));
 

@@ -1,6 +1,6 @@
 namespace NorvGame;
 
-/// <summary>Marks an operation that native code calls back through a delegate type. It has no effect in the game.</summary>
+/// <summary>Marks an operation that native code calls back. It has no effect in the game.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class NativeCallbackAttribute : Attribute
 {

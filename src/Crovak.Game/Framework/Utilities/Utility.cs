@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace NorvGame;
 
 /// <summary>Small operations that belong to no one service.</summary>
@@ -15,10 +13,12 @@ public static class Utility
         set => Run.Current.Singles.GetOrCreate<Device>().Aspect = value;
     }
 
-    private static string StoreLink => NorvGameData.Instance.deploymentConfig.storeAddress + Run.Current.Config.ApplicationId;
+    private static string StoreLink =>
+        NorvGameData.Instance.deploymentConfig.storeAddress + Run.Current.Config.ApplicationId;
 
     /// <summary>The first object of that name, depth first, beginning with the root itself.</summary>
-    public static SceneObject? FindChildByName(SceneObject root, string name) => root.Tree().Find(node => node.Name == name);
+    public static SceneObject? FindChildByName(SceneObject root, string name) =>
+        root.Tree().Find(node => node.Name == name);
 
     /// <summary>Like <see cref="FindChildByName"/>, but a miss is logged.</summary>
     public static SceneObject? FindChild(SceneObject root, string name)
@@ -60,7 +60,8 @@ public static class Utility
     /// <summary>Darkens a control and stops its button, or makes it white and starts it again.</summary>
     public static void SetUIEnable(SceneObject control, bool enable)
     {
-        foreach (var picture in control.FindAllInChildren<Drawable>().Where(picture => picture is SpriteView or UiGraphic))
+        var pictures = control.FindAllInChildren<Drawable>();
+        foreach (var picture in pictures.Where(picture => picture is SpriteView or UiGraphic))
         {
             picture.Color = enable ? Color.White : picture.Color * DarkColor;
         }
@@ -104,7 +105,7 @@ public static class Utility
 
     /// <summary>A version such as "1.2.3" as one number, 10203.</summary>
     public static int VersionNameToVersionCode(string versionName) =>
-        versionName.Split('.')[..3].Aggregate(0, (code, part) => (code * 100) + int.Parse(part, CultureInfo.InvariantCulture));
+        versionName.Split('.')[..3].Aggregate(0, (code, part) => (code * 100) + TableUtil.ParseInt(part));
 
     /// <summary>The step on a grid towards a side.</summary>
     public static int2 SideOffset(Side side) => side switch

@@ -1,6 +1,6 @@
 namespace NorvGame;
 
-/// <summary>A view that answers each notification with the animator trigger of the same name, and nothing else.</summary>
+/// <summary>A view that answers each notification only with the animator trigger of the same name.</summary>
 public class AnimateView : BaseView
 {
     public ClipAnimator? _animator;

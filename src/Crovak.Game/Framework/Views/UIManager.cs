@@ -20,7 +20,7 @@ public sealed class UIManager
         _canvas.DestroyChildren();
     }
 
-    /// <summary>The view's object, made from its template if there is none; null when the template is missing.</summary>
+    /// <summary>The view's object, made from its template if need be; null when the template is missing.</summary>
     public SceneObject? GetSingleUI(UIType type)
     {
         if (_UIDict.TryGetValue(type, out var cached) && cached.Exists())

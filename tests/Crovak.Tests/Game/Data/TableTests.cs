@@ -37,6 +37,30 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void ABadTableStopsTheBootAndLeavesItsDictionaryEmpty()
+    {
+        using var content = new TestContent(Table("GlobalData", "1|2\n3"));
+        using var game = content.Start();
+        bool heard = false;
+
+        NorvGameFramework.Create().loadEvent += _ => heard = true;
+        game.Wait(1);
+
+        Assert.Contains("GlobalData.txt:2: cell 1", Assert.Single(game.TakeErrors()), StringComparison.Ordinal);
+        Assert.False(heard);
+        Assert.Equal((1, 0), (GameData.Instance.globalDataList.Count, GameData.Instance.globalDataDictionary.Count));
+    }
+
+    [Fact]
+    public void ATutorialStepIsBuiltFromItsArguments()
+    {
+        var step = GameDataUtil.CreateGuideData("1", "2", "3", haveMask: true, touchButton: false, "hand", 4);
+
+        Assert.Equal(("1", "2", "3", true, false, "hand", 4),
+            (step.Id, step.NextID, step.IDJump, step.haveAMask, step.touchButton, step.imagePath, step.handOffsetX));
+    }
+
+    [Fact]
     public void CellsConvertByTheirKind()
     {
         var cells = new TableCells("0\t\tfalse\t 0\t2.9\t-1\t6\ta,,b\t\t1.5,-2,9");

@@ -1,5 +1,6 @@
 namespace Crovak.Framework;
 
+/// <summary>What a source of <see cref="LocalAdverts"/> may have ready.</summary>
 public enum AdvertKind
 {
     Interstitial,

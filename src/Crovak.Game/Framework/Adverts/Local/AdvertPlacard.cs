@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Crovak.Framework;
 
-/// <summary>What shows in an advert's place. It counts down in real time, since the game is usually paused under it.</summary>
+/// <summary>What shows in an advert's place. It counts in real time, since the game is usually paused.</summary>
 public sealed class AdvertPlacard : Component
 {
     public float seconds;

@@ -1,7 +1,8 @@
 namespace Crovak.Framework;
 
 /// <summary>Stands in for every advert source with a placard of our own. Nothing is sent anywhere.</summary>
-public sealed class LocalAdverts : Component, IAdvertPlatform, IRemoteSettings, IAdvertNetwork, IAdvertService, IMobileAds
+public sealed class LocalAdverts
+    : Component, IAdvertPlatform, IRemoteSettings, IAdvertNetwork, IAdvertService, IMobileAds
 {
     private const string StockPath = "GameData/Adverts";
     private const string PlacardPath = "View/Common/AdvertPlacard";
@@ -34,10 +35,10 @@ public sealed class LocalAdverts : Component, IAdvertPlatform, IRemoteSettings, 
     public int GetInt(string key, int fallback) => _stock.RemoteSettings.GetValueOrDefault(key, fallback);
 
     public void CacheInterstitial() =>
-        Run.Post(() => (_stock.Network.Contains(AdvertKind.Interstitial) ? InterstitialCached : InterstitialFailed)?.Invoke());
+        Run.Post(() => Answer(AdvertKind.Interstitial, InterstitialCached, InterstitialFailed));
 
     public void CacheRewardedVideo() =>
-        Run.Post(() => (_stock.Network.Contains(AdvertKind.Rewarded) ? RewardedVideoCached : RewardedVideoFailed)?.Invoke());
+        Run.Post(() => Answer(AdvertKind.Rewarded, RewardedVideoCached, RewardedVideoFailed));
 
     public void ShowInterstitial() => Present(PlacardPath, null);
 
@@ -55,12 +56,13 @@ public sealed class LocalAdverts : Component, IAdvertPlatform, IRemoteSettings, 
     /// <inheritdoc cref="Initialize(string, bool)"/>
     public void Initialize(string appId) { }
 
-    public bool IsReady(string placement) =>
-        _stock.Service.Contains(placement == IAdvertService.RewardedPlacement ? AdvertKind.Rewarded : AdvertKind.Interstitial);
+    public bool IsReady(string placement) => _stock.Service.Contains(
+        placement == IAdvertService.RewardedPlacement ? AdvertKind.Rewarded : AdvertKind.Interstitial);
 
     public void Show(string placement, Action<AdvertResult>? ended = null) => Present(PlacardPath, ended);
 
-    public IAdUnit CreateBanner(bool atTop) => new Unit(this, AdvertKind.Banner, atTop ? TopBannerPath : BottomBannerPath);
+    public IAdUnit CreateBanner(bool atTop) =>
+        new Unit(this, AdvertKind.Banner, atTop ? TopBannerPath : BottomBannerPath);
 
     public IAdUnit CreateInterstitial() => new Unit(this, AdvertKind.Interstitial, PlacardPath);
 
@@ -69,6 +71,9 @@ public sealed class LocalAdverts : Component, IAdvertPlatform, IRemoteSettings, 
         _stock = Run.Content.ReadRecord<LocalAdvertStock>(StockPath) ?? _stock;
         Run.Scenes.KeepReady(Run.Content.Load<Template>(PlacardPath));
     }
+
+    private void Answer(AdvertKind kind, Action? cached, Action? failed) =>
+        (_stock.Network.Contains(kind) ? cached : failed)?.Invoke();
 
     /// <summary>Shows a template under the framework object, where no scene change can take it away.</summary>
     private SceneObject Present(string path, Action<AdvertResult>? ended)

@@ -58,15 +58,48 @@ public sealed class AdvertTests
         using var game = content.Start().Boot();
         PluginManager.Instance.ShowBanner(top: false);
         Assert.True(game.IsShown("AdvertBannerTop(Clone)"));
+        PluginManager.Instance.HideBanner();
+        game.Tick();
+        Assert.False(game.IsShown("AdvertBannerTop(Clone)") || PluginManager.Instance.AdsDisable);
 
         PluginManager.Instance.SetDontShowAds();
         game.Restart();
         game.Boot();
         PluginManager.Instance.ShowBanner(top: false);
         PluginManager.Instance.RequestInterstitial(AdsPosition.GameStart);
-        Assert.False(game.IsShown("Strip") || game.IsShown(Placard));
+        Assert.False(game.IsShown("AdvertBannerTop(Clone)") || game.IsShown(Placard));
 
         PluginManager.Instance.ShowRewardAds(null);
         Assert.True(game.IsShown(Placard));
+    }
+
+    [Fact]
+    public void TheStartScreenGetsItsInterstitial()
+    {
+        using var content = new TestContent(("GameData/Adverts.json", """{ "service": ["interstitial"] }"""));
+        using var game = content.Start(SceneNames.Start);
+
+        game.Wait(1);
+
+        Assert.Single(game.Run.Scenes.FindAll<AdvertPlacard>());
+    }
+
+    [Fact]
+    public void OnlyTheLastRequestIsPaidAndOnlyOnceAndNotForAFailure()
+    {
+        using var content = new TestContent(("GameData/Adverts.json", "{}"));
+        using var game = content.Start().Boot();
+        var adverts = new AdsManager(new(), PluginManager.Instance.Owner.Get<IAdvertPlatform>(), game.Run);
+        List<string> paid = [];
+        adverts.ShowRewardAds(() => paid.Add("first"));
+        adverts.ShowRewardAds(() => paid.Add("second"));
+
+        adverts.HandleShowResult(AdvertResult.Failed);
+        Assert.Empty(paid);
+        Assert.Equal(["The ad failed to be shown."], game.TakeErrors());
+
+        adverts.HandleShowResult(AdvertResult.Finished);
+        adverts.HandleShowResult(AdvertResult.Finished);
+        Assert.Equal(["second"], paid);
     }
 }

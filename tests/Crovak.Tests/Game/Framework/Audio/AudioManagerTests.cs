@@ -41,4 +41,30 @@ public sealed class AudioManagerTests : IDisposable
         _game.Run.SetSuspended(true);
         Assert.True(_game.Host.IsMusicPaused);
     }
+
+    [Fact]
+    public void AnUnknownTrackIsReportedAndTheOneBeforeItCanBeRestored()
+    {
+        Audio.PlayMusic("homebg");
+        Audio.PlayMusic("polka");
+        Audio.StopMusic();
+
+        Audio.RestoreMusic();
+
+        Assert.Equal(["homebg"], _game.Host.Playing);
+        Assert.Equal(["音乐不存在: polka"], _game.TakeErrors());
+    }
+
+    [Fact]
+    public void ABatchTakesTwentyTonesAndARepeatedClipIsWarnedOf()
+    {
+        var tones = NorvGameData.Instance.toneAudioClipList;
+        Audio.RefreshSoundCache([tones[0]], []);
+
+        tones.ForEach(tone => Audio.PlayTone(tone.Name));
+        _game.Tick(12);
+
+        Assert.Equal(tones.Take(20).Select(tone => tone.Name), _game.Host.Sounds);
+        Assert.Contains("重复添加音效文件:" + tones[0].Name, _game.Host.Messages);
+    }
 }

@@ -68,6 +68,17 @@ public sealed class PriceButtonTests : IDisposable
         Assert.Equal((0, 99999, 99), (_sales, Player.Gold, Player.AdsCount));
     }
 
+    [Fact]
+    public void AComponentWithoutAButtonSaysSo()
+    {
+        var bare = _game.Run.Scenes.Create("bare");
+
+        bare.Add<ButtonCoin>().Init(_helmet, GameCashType.GOLD, null);
+        bare.Add<ButtonWatchAds>().Init(TextKeys.Confirm, null);
+
+        Assert.Equal(["CoinButton 为空", "Ads Button 为空"], _game.TakeErrors());
+    }
+
     private PriceButton Offer(string widget, GameCashType cash)
     {
         var button = _game.AddWidget(widget).Get<PriceButton>();

@@ -75,5 +75,73 @@ public sealed class ExtensionTests : IDisposable
         Assert.False(new int2(4, -1).IsItHit(0, -1, 3, 0));
     }
 
+    [Fact]
+    public void EachSideIsOneStepOnTheGrid() => Assert.Equal(
+        "(0, 0) (0, 1) (0, -1) (1, 0) (-1, 0) (1, 1) (-1, 1) (1, -1) (-1, -1)",
+        string.Join(' ', Enum.GetValues<Side>().Select(Utility.SideOffset)));
+
+    [Fact]
+    public void OneAxisChangesAndTheOthersStay()
+    {
+        var vector = new Vector2(-1, -2).ToVector3(3);
+
+        Assert.Equal(new Vector3(-1, 2, 3), vector.Abs(Axis.Y));
+        Assert.Equal(new Vector3(9, -2, 0), vector.ModifyAxis(Axis.X, 9).ResetZ());
+        Assert.Equal(new Vector2(-1, 7), vector.AddValueOnAxis(Axis.Y, 9).ToVector2());
+    }
+
+    [Theory]
+    [InlineData(Space.World, 0, 1)]
+    [InlineData(Space.Local, 10, 1)]
+    [InlineData((Space)2, 13, 4)]
+    public void APlacementIsResetInItsSpace(Space space, float worldX, float scale)
+    {
+        var parent = Create("Parent");
+        var child = Create("Child", parent);
+        (parent.Position, child.LocalPosition, child.LocalScale) = (new(10, 0), new(3, 0), new(4));
+
+        child.ResetTransform(space);
+
+        Assert.Equal((worldX, scale), (child.Position.X, child.LocalScale.X));
+    }
+
+    [Fact]
+    public void AnObjectKnowsItsAncestorsAndItsPlace()
+    {
+        var root = Create("Root");
+        var (first, second) = (Create("A", root), Create("B", root));
+        root.Tag = "tag";
+
+        Assert.True(Create("C", first).HasParentWithTag("tag") && !root.HasParentWithTag("tag"));
+        Assert.Same(root.AddSingleComponent<Probe>(), second.GetParent()?.AddSingleComponent<Probe>());
+        Assert.True(root.HasComponent<Probe>() && !first.HasComponent<Probe>());
+        Assert.Equal((1, -1), (second.GetIndexInParent(), root.GetIndexInParent()));
+        Assert.Equal(["找不到指定的Transform"], _game.TakeErrors());
+    }
+
+    [Fact]
+    public void PrivateMembersAreReachedByNameEvenInABaseClass()
+    {
+        var safe = new WallSafe();
+
+        safe.SetPrivateField("_gold", 5);
+        safe.SetPrivateProperty("Code", "1234");
+
+        Assert.Equal((5, "1234"), (safe.GetPrivateField<int>("_gold"), safe.GetPrivateProperty<string>("Code")));
+        Assert.Equal(7, safe.InvokePrivateMethod("Deposit", 2));
+        Assert.Throws<MissingMemberException>(() => safe.GetPrivateField<int>("_silver"));
+    }
+
     private SceneObject Create(string name, SceneObject? parent = null) => _game.Run.Scenes.Create(name, parent);
+
+    private class Safe
+    {
+        private int _gold;
+
+        private string Code { get; set; } = "";
+
+        private int Deposit(int gold) => _gold += gold;
+    }
+
+    private sealed class WallSafe : Safe;
 }

@@ -87,6 +87,20 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void WithoutADefaultFontAnElementKeepsItsLookAndSaysSo()
+    {
+        using var content = new TestContent(Label);
+        using var game = content.Start();
+        game.LoadSettings().fontConfig.defaultFont = null;
+        var text = game.Run.Scenes.Spawn("Label").Get<UiText>();
+
+        game.Tick();
+
+        Assert.Equal(("Settings", 0), (text.Text, text.Color.R));
+        Assert.Equal(["Default font not set!"], game.TakeErrors());
+    }
+
+    [Fact]
     public void ASavedRecordReadsBackWhateverItsTextsHold()
     {
         using var game = new HeadlessDriver();

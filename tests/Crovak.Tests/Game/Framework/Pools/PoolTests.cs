@@ -68,5 +68,29 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(["[ResourceManager] Invalide prefab name for pooling :Nothing"], _driver.TakeErrors());
     }
 
+    [Fact]
+    public void AnInstanceThatOutlivesItsPoolIsOnlyHiddenAndDetachedOnReturn()
+    {
+        var (instance, holder) = (Take(), _driver.Run.Scenes.Create("holder"));
+        instance.SetParent(holder);
+        Pools.ClearPool("Thing");
+        _driver.Tick();
+
+        Pools.ReturnTransformToPool(instance);
+
+        Assert.Equal((true, false, null), (instance.IsAlive, instance.IsActive, instance.Parent));
+        Assert.NotSame(instance, Take());
+    }
+
+    [Fact]
+    public void APoolRefusesAStranger()
+    {
+        var other = new Pool("Other", null, Pools.Owner, 1, PoolInflationType.INCREMENT, null);
+
+        other.ReturnObjectToPool(Take().Get<PoolObject>(), park: false);
+
+        Assert.Equal(["Trying to add object to incorrect pool Thing Other"], _driver.TakeErrors());
+    }
+
     private static SceneObject Take() => Assert.IsType<SceneObject>(Pools.GetObjectFromPool("Thing", autoCreate: 1));
 }

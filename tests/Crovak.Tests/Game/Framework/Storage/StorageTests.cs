@@ -52,4 +52,12 @@ public sealed class StorageTests : IDisposable
         Assert.NotEqual(secret, SaveHelper.RijndaelEncrypt("越狱 plan", SaveHelper.M_KEY));
         Assert.Equal("越狱 plan", SaveHelper.RijndaelDecrypt(secret, SaveHelper.M_KEY));
     }
+
+    [Fact]
+    public void ACellHoldsAListOrAVectorWithEnoughNumbers()
+    {
+        Assert.Equal([1, -2], TableUtil.LoadIntArray("1,-2"));
+        Assert.Equal(new Vector3(1, 2.5f, 3), TableUtil.LoadVector3("1,2.5,3,4"));
+        Assert.Throws<FormatException>(() => TableUtil.LoadVector3("1,2"));
+    }
 }

@@ -19,4 +19,33 @@ public sealed class TimeManagerTests
         game.Tick();
         Assert.Equal(0.033f, TimeManager.FrameTime);
     }
+
+    [Fact]
+    public void ASecondManagerIsReportedAndTakesOverUnpaused()
+    {
+        using var game = new HeadlessDriver().Boot();
+        TimeManager.Instance.Pause(setTimeScale: true);
+
+        var second = game.Run.Scenes.Create("second").Add<TimeManager>();
+        game.Tick();
+
+        Assert.Equal((second, false, 1), (TimeManager.Instance, second.IsPaused, game.Run.Time.Scale));
+        Assert.Equal(["More than one TimeManager found in the scene."], game.TakeErrors());
+    }
+
+    [Fact]
+    public void NearlyEqualDurationsShareOneWaitWhileItIsKept()
+    {
+        using var game = new HeadlessDriver();
+        var half = Yielders.GetWaitForSeconds(0.5f);
+        Assert.Equal(half, Yielders.GetWaitForSeconds(0.500004f));
+        Assert.NotEqual(half, Yielders.GetWaitForSeconds(0.50002f));
+
+        Yielders.Enabled = false;
+        Assert.NotEqual(half, Yielders.GetWaitForSeconds(0.500004f));
+
+        Yielders.Enabled = true;
+        Yielders.ClearWaitForSeconds();
+        Assert.NotEqual(half, Yielders.GetWaitForSeconds(0.500004f));
+    }
 }

@@ -4,6 +4,14 @@ public sealed class ViewStackTests : IDisposable
 {
     private readonly TestContent _content = new(
         ("View/A.json", """{ "UiRect": { "anchor": "fill" }, "NotingView": {} }"""),
+        ("View/Bare.json", "{}"),
+        ("View/Gate.json", """
+            {
+              "rig": "Rigs/Door",
+              "ClipAnimator": { "triggers": { "OnEnter": "on", "OnPause": "off", "OnResume": "on", "OnExit": "off" } },
+              "AnimateView": { "_animator": "." },
+            }
+            """),
         ("View/B.json", """
             {
               "extends": "View/A",
@@ -35,7 +43,8 @@ public sealed class ViewStackTests : IDisposable
         Stack.Pop();
         Push("B");
 
-        Assert.Equal("A:init A:enter A:pause B:init B:enter B:exit A:resume A:pause B:enter", string.Join(' ', Probe.Calls));
+        Assert.Equal(
+            "A:init A:enter A:pause B:init B:enter B:exit A:resume A:pause B:enter", string.Join(' ', Probe.Calls));
         Assert.Equal("B", Stack.PeekStackTopView());
         Assert.Equal(["mask", "card"], _game.Find("UIRoot/B").Children.Select(child => child.Name));
     }
@@ -53,15 +62,42 @@ public sealed class ViewStackTests : IDisposable
         Assert.Null(Stack.PeekOrNull());
     }
 
-    [Fact]
-    public void AMissingTemplateIsReportedAndLeavesTheStackUsable()
+    [Theory]
+    [InlineData("Missing")]
+    [InlineData("Bare")]
+    public void ATemplateThatIsMissingOrNoViewIsReportedAndLeavesTheStackUsable(string name)
     {
         Push("A");
-        Push("Missing");
+        Push(name);
         Stack.Pop();
 
         Assert.Equal("A:resume", Probe.Calls[^1]);
-        Assert.Equal(Enumerable.Repeat("View预设体为空，路径为: View/Missing", 2), _game.TakeErrors());
+        Assert.Equal(Enumerable.Repeat("View预设体为空，路径为: View/" + name, 2), _game.TakeErrors());
+    }
+
+    [Fact]
+    public void AnAnimatedViewAnswersWithTriggers()
+    {
+        Action[] changes = [() => Push("Gate"), () => Push("A"), Stack.Pop, Stack.Pop];
+
+        Assert.Equal(["on", "off", "on", "off"], changes.Select(change =>
+        {
+            change();
+            return _game.Get<ClipAnimator>("Gate").State;
+        }).ToList());
+    }
+
+    [Fact]
+    public void AViewThatDestroyedItselfIsMadeAndWiredAgain()
+    {
+        Push("A");
+        Push("B");
+        _game.Get<BaseView>("UIRoot/A").DestroySelf();
+        _game.Tick();
+
+        Push("A");
+
+        Assert.Equal(["B:pause", "A:init", "A:enter"], Probe.Calls[^3..]);
     }
 
     private static void Push(string name) => Stack.Push(new BaseContext(new UIType("View/" + name)));
