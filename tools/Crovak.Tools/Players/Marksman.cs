@@ -11,6 +11,9 @@ public sealed class Marksman(int seed = 0)
     /// <summary>He backs away from what is nearer than this.</summary>
     private const float Comfort = 3;
 
+    /// <summary>He walks this near to what does not come to him, since not every gun carries farther.</summary>
+    private const float Range = 5.5f;
+
     /// <summary>The mouse does not fire at what is closer than a step, so he points through it.</summary>
     private const float LeastReach = 1.3f;
 
@@ -33,8 +36,8 @@ public sealed class Marksman(int seed = 0)
     public bool PlayUntil(HeadlessDriver game, Func<bool> done, double seconds = 300)
     {
         double end = game.Run.Time.RealNow + seconds;
-        var gunner = game.WaitForGunner();
-        while (!done() && !gunner.IsDead && game.Run.Time.RealNow < end)
+        game.WaitUntil(() => game.Run.Singles.Find<CrovakGameData>()?.MainPlayer is not null);
+        while (!done() && !Player.Main.IsDead && game.Run.Time.RealNow < end)
         {
             Act(game);
         }
@@ -99,7 +102,10 @@ public sealed class Marksman(int seed = 0)
         var target = isInView ? nearest : null;
         bool isNear = Math.Abs(way) < (target is null ? Doorway.perceptionDistance / 2 : Comfort);
 
-        float step = target is null ? (isNear ? 0 : way) : (isNear && GivesGround ? -way : 0);
+        bool isOutOfRange = target is { GroundMovement: null } && Math.Abs(way) > Range;
+        bool advances = isOutOfRange || (target is null && !isNear);
+        bool retreats = target is not null && isNear && GivesGround;
+        float step = advances ? way : retreats ? -way : 0;
         Set(input, Key.D, step > 0);
         Set(input, Key.A, step < 0);
 

@@ -5,14 +5,11 @@ public sealed class Signpost : Component
 {
     public SceneObject? left, right;
 
-    /// <summary>The way that it points: -1, 1, or 0 while it is hidden.</summary>
-    public int Way { get; private set; }
-
     protected override void OnStep()
     {
-        Way = CrovakGameData.Instance.MainPlayer is { IsDead: false } gunner ? WayFrom(gunner.Owner.Position.X) : 0;
-        left?.SetActive(Way < 0);
-        right?.SetActive(Way > 0);
+        int way = CrovakGameData.Instance.MainPlayer is { IsDead: false } gunner ? WayFrom(gunner.Owner.Position.X) : 0;
+        left?.SetActive(way < 0);
+        right?.SetActive(way > 0);
     }
 
     private int WayFrom(float x)

@@ -23,6 +23,12 @@ public sealed class StreetShots : IShotProvider
             game.Wait(0.1);
         })
         { Frames = 6 },
+        new("streets/grab", SceneNames.Shooter, game =>
+        {
+            var gunner = game.WaitForGunner();
+            game.WaitUntil(() => gunner.IsIn(gunner.StruggleMovement), seconds: 60);
+            game.Wait(0.5);
+        }),
         new("screens/shooter-result", SceneNames.Shooter, game =>
         {
             new Marksman().PlayUntil(game, () => CrovakGameData.Instance.EndlessTotalKills > 4);
