@@ -4,7 +4,7 @@ using NorvGame.FrayKit;
 namespace Crovak.Tools.Players;
 
 /// <summary>Plays the shooter with the keyboard and the mouse, at the pace of a person.</summary>
-/// <remarks>He shoots at the nearest opponent in view, follows the signpost, and clicks his way out of a grab.</remarks>
+/// <remarks>He shoots at the nearest opponent in view, follows the signpost, and clicks out of a grab.</remarks>
 /// <param name="seed">For the trembling of his hand.</param>
 public sealed class Marksman(int seed = 0)
 {

@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-/// <summary>The test scene's overlay: both guns' state, the struggle count, every gun to pick and the time scale.</summary>
+/// <summary>The test scene's overlay: the guns' state, the struggle count, the gun list and the time scale.</summary>
 /// <remarks>It has to be the first view under its parent. Its button shows one of the views there at a time.</remarks>
 public sealed class FightViewTest : BaseView
 {

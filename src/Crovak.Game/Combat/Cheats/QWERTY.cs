@@ -1,4 +1,4 @@
-/// <summary>The training ground: it clears the field, and the key Q hangs a dummy that loses no blood on the cross.</summary>
+/// <summary>The training ground: it clears the field, and the key Q hangs a dummy on the cross.</summary>
 public sealed class QWERTY : Component
 {
     private const string DummyRow = "10001";
@@ -51,7 +51,8 @@ public sealed class QWERTY : Component
 
     private void HangDummy()
     {
-        var cross = Run.Scenes.FindByPath(CrossName) ?? throw new InvalidOperationException($"There is no {CrossName}.");
+        var cross = Run.Scenes.FindByPath(CrossName)
+            ?? throw new InvalidOperationException($"There is no {CrossName}.");
         var data = CharacterLoader.DescribeOpponent(DummyRow);
         var dummy = character = CharacterLoader.Instance.GenerateOneUnit(data, TeamType.Opponent, new BornConfig());
         var defence = BuffSystem.CreateDefaultBuffData(BuffType.Buff_InfiniteDefence);

@@ -1,6 +1,6 @@
 namespace Crovak.Combat;
 
-/// <summary>The test overlay's own controls: the button that cycles the views, the frame rate and the list of guns.</summary>
+/// <summary>The test overlay's own controls: the cycling button, the frame rate and the list of guns.</summary>
 public sealed class TestControls : Component
 {
     /// <summary>A button with the label "Text", for each gun.</summary>

@@ -26,7 +26,7 @@ public sealed class StatsView : BaseView
         DestroySelf();
     }
 
-    /// <summary>Fills in the fixed texts. The title is a text in Chinese, and a picture in every other language.</summary>
+    /// <summary>Fills in the fixed texts. The title is a text in Chinese, and otherwise a picture.</summary>
     public void GetElements()
     {
         bool isChinese = PimLocalization.LanguageType == LanguageType.CN;

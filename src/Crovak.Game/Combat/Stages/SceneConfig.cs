@@ -1,4 +1,4 @@
-/// <summary>The layout of a stage: the points of its fight field, and how the camera follows the gunner over it.</summary>
+/// <summary>The layout of a stage: the points of its fight field, and how the camera follows the gunner.</summary>
 public sealed class SceneConfig : PointConfig
 {
     public float speedLerp = 0.2f;

@@ -8,7 +8,7 @@ public sealed class SceneInfomation : Component
 
     private SceneConfig Current => SceneConfig[(int)CrovakGameData.Instance.currentGameMode];
 
-    /// <summary>Gives the director and the camera the layout of the current background, or logs what is missing.</summary>
+    /// <summary>Gives the director and the camera the current background's layout, or logs what is missing.</summary>
     public static void Apply()
     {
         var run = Run.Current;

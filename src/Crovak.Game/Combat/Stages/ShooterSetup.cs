@@ -1,6 +1,6 @@
 namespace Crovak.Combat;
 
-/// <summary>Beside the director, it makes a fight scene a shooter: the gunner, his controls and his opponents.</summary>
+/// <summary>Beside the director, it makes a fight scene a shooter: gunner, controls and opponents.</summary>
 /// <remarks>The last stage leads back to the first, and each time round every wave comes once more.</remarks>
 public sealed class ShooterSetup : Component
 {

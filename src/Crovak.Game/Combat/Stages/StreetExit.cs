@@ -1,6 +1,6 @@
 namespace Crovak.Combat;
 
-/// <summary>The way out of a street: a <see cref="Door"/> to walk into, or an <see cref="ElevatorDoor"/> to tap at.</summary>
+/// <summary>The way out of a street: a door to walk into, or a lift to tap in.</summary>
 public sealed class StreetExit : Component
 {
     /// <summary>What bars it until the street is clear.</summary>

@@ -109,8 +109,7 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
     {
         var stage = CrovakGameData.Instance.CurrentStage;
         var player = GameData.Instance.Player;
-        bool isOffTheMission = stage.Id is "1097" or "1098" or "1099";
-        if (stage.nextStageId != "-1" && !isOffTheMission && Number(stage.Id) >= Number(player.MainMissionProgress))
+        if (CountsAsProgress(stage) && Number(stage.Id) >= Number(player.MainMissionProgress))
         {
             player.MainMissionProgress = stage.Id;
         }

@@ -15,8 +15,8 @@ public sealed class StreetShots : IShotProvider
     [
         Fight("first", "801"),
         Fight("second", "802"),
-        Exit("first", "801", 23),
-        Exit("second", "802", 25),
+        Out("first", "801", 23),
+        Out("second", "802", 25),
         new("streets/drops", SceneNames.Shooter, game =>
         {
             new Marksman().PlayUntil(game, () => game.Run.Scenes.FindAll<GoldItem>().Count > 1);
@@ -57,9 +57,9 @@ public sealed class StreetShots : IShotProvider
     })
     { Frames = FightFrames, NextFrame = PlayOn };
 
-    private static Shot Exit(string name, string stageId, float x) => new($"streets/{name}-exit", SceneNames.Shooter, game =>
+    private static Shot Out(string name, string stage, float x) => new($"streets/{name}-exit", SceneNames.Shooter, game =>
     {
-        Enter(game, stageId);
+        Enter(game, stage);
         var setup = game.Run.Singles.Get<ShooterSetup>();
         setup.StopOpponents();
         setup.OpenExit();

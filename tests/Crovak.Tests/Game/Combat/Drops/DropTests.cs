@@ -85,7 +85,8 @@ public sealed class DropTests : IDisposable
     {
         var row = GameData.Instance.nPCDataDictionary[Walker];
         row.dropChance = chance;
-        GameDataUtil.DropListDictionary[row.dropPackageId] = [new() { cashType = cashType, currency = currency, chance = 1 }];
+        GameDataUtil.DropListDictionary[row.dropPackageId] =
+            [new() { cashType = cashType, currency = currency, chance = 1 }];
         var walker = _game.SpawnOpponent(Walker, new(5, -1.96f));
         _game.Tick(3);
         walker.SetBlood(blood, showText: false);

@@ -13,17 +13,19 @@ public sealed class WholeFightTests
     [InlineData(3, 1680)]
     public void AMarksmanClearsBothStreets(int seed, int screenWidth)
     {
-        using var game = new HeadlessDriver(new() { Scene = SceneNames.Shooter, Seed = seed, ScreenSize = new(screenWidth, 720) });
+        using var game = new HeadlessDriver(
+            new() { Scene = SceneNames.Shooter, Seed = seed, ScreenSize = new(screenWidth, 720) });
         game.WaitForGunner();
-        var (setup, profile) = (game.Run.Singles.Get<ShooterSetup>(), GameData.Instance.Player);
+        var setup = game.Run.Singles.Get<ShooterSetup>();
+        var (state, profile) = (CrovakGameData.Instance, GameData.Instance.Player);
         var (marksman, progress) = (new Marksman(seed), profile.MainMissionProgress);
         HashSet<int> seen = [];
 
-        Assert.True(marksman.PlayUntil(game, () => NobodyAppearsInView() && CrovakGameData.Instance.currentStageId == "802"));
+        Assert.True(marksman.PlayUntil(game, () => NobodyAppearsInView() && state.currentStageId == "802"));
         Assert.True(marksman.PlayUntil(game, () => NobodyAppearsInView() && setup.Round == 2));
 
         int opponents = setup.waves.Values.SelectMany(stage => stage).Sum(wave => wave.opponents.Count);
-        Assert.Equal(opponents, CrovakGameData.Instance.EndlessTotalKills);
+        Assert.Equal(opponents, state.EndlessTotalKills);
         Assert.Equal(DropPackManager.Instance.GetTotalGold(), profile.Gold);
         Assert.True(profile.Gold > 0);
         Assert.Equal(progress, profile.MainMissionProgress);
