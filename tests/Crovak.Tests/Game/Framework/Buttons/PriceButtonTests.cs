@@ -69,6 +69,22 @@ public sealed class PriceButtonTests : IDisposable
     }
 
     [Fact]
+    public void EveryShippedGunAndPieceOfEquipmentCanBeBought()
+    {
+        NorvGameObject[] items = [.. GameData.Instance.weaponDataList, .. GameData.Instance.equipDataList];
+        Player.Gold = items.Sum(item => item.GoldNeed);
+        var button = Offer(Buy, GameCashType.GOLD);
+
+        foreach (var item in items)
+        {
+            button.Init(item, GameCashType.GOLD, () => _sales++);
+            _game.Click(Buy);
+        }
+
+        Assert.Equal((items.Length, 0), (_sales, Player.Gold));
+    }
+
+    [Fact]
     public void AComponentWithoutAButtonSaysSo()
     {
         var bare = _game.Run.Scenes.Create("bare");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Crovak.Tests.Game.Framework.Extensions;
 
 public sealed class ExtensionTests : IDisposable
@@ -70,6 +72,7 @@ public sealed class ExtensionTests : IDisposable
     public void GridVectorsCompareByValue()
     {
         Assert.True((int2.right * 2) + Side.Bottom - Side.Left == new int2(3, -1));
+        Assert.True((2 * int2.up) + int2.left + int2.down == new int2(-1, 1));
         Assert.True(int2.Null != null && int2.Null == int2.Null.GetClone());
         Assert.True(new int2(3, -1).IsItHit(0, -1, 3, 0));
         Assert.False(new int2(4, -1).IsItHit(0, -1, 3, 0));
@@ -130,6 +133,16 @@ public sealed class ExtensionTests : IDisposable
         Assert.Equal((5, "1234"), (safe.GetPrivateField<int>("_gold"), safe.GetPrivateProperty<string>("Code")));
         Assert.Equal(7, safe.InvokePrivateMethod("Deposit", 2));
         Assert.Throws<MissingMemberException>(() => safe.GetPrivateField<int>("_silver"));
+    }
+
+    [Fact]
+    public void TheCallStackNamesTheCallersCaller()
+    {
+        Assert.Contains(nameof(TheCallStackNamesTheCallersCaller), WhoCalls(), StringComparison.Ordinal);
+        Assert.Null(this.GetCallStack(onlyUseInEditor: true));
+
+        [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.NoOptimization)]
+        string? WhoCalls() => this.GetCallStack(onlyUseInEditor: false);
     }
 
     private SceneObject Create(string name, SceneObject? parent = null) => _game.Run.Scenes.Create(name, parent);
