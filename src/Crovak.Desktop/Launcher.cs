@@ -41,7 +41,8 @@ public sealed class Launcher(ContentLibrary content, TextWriter output, TextWrit
         {
             return parsed.Invoke(new() { Output = output, EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure) when (failure is ContentException or NoDisplayException or IOException)
+        catch (Exception failure)
+            when (failure is ContentException or NoDisplayException || DataFolder.IsFileFailure(failure))
         {
             return Refuse(failure.Message);
         }

@@ -79,8 +79,8 @@ public sealed class Run : IDisposable
     /// <summary>The size of the picture in pixels; the host sets it when its window changes.</summary>
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>The enabled camera, if the scene has one.</summary>
-    public Camera? Camera { get; internal set; }
+    /// <summary>Of the enabled cameras the latest, if the scene has any.</summary>
+    public Camera? Camera => Cameras is [.., var latest] ? latest : null;
 
     /// <summary>What the screen shows of the world.</summary>
     public Viewport Viewport => Camera?.Viewport ?? Viewport.WithoutCamera(ScreenSize);
@@ -92,6 +92,8 @@ public sealed class Run : IDisposable
     public bool IsSuspended { get; private set; }
 
     internal Scheduler Scheduler { get; }
+
+    internal List<Camera> Cameras { get; } = [];
 
     internal ComponentLoop Components { get; } = new();
 
@@ -167,7 +169,14 @@ public sealed class Run : IDisposable
         list.Begin(Viewport, Camera?.Background ?? Color.Black);
         foreach (var drawable in DrawOrder.Sort(Scenes))
         {
-            drawable.Draw(list);
+            try
+            {
+                drawable.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, drawable);
+            }
         }
     }
 

@@ -10,20 +10,20 @@ public sealed class LogFile(DataFolder folder, TextWriter terminal, TimeProvider
     public const int MaxBytes = 512 * 1024;
 
     private const int MaxMessageLength = 8 * 1024;
+    private const int ErrorsRemembered = 64;
 
     private readonly Lock _gate = new();
+    private readonly Queue<string> _shownErrors = new();
     private FileStream? _file;
-    private string? _lastError;
     private bool _closed;
 
     public void Write(LogLevel level, string message)
     {
         lock (_gate)
         {
-            // A fault in a per-frame step comes sixty times a second: once is enough to read.
-            if (level == LogLevel.Error && message != _lastError)
+            if (level == LogLevel.Error)
             {
-                terminal.WriteLine(_lastError = message);
+                ShowOnce(message);
             }
 
             var shortened = message[..Math.Min(message.Length, MaxMessageLength)];
@@ -38,6 +38,23 @@ public sealed class LogFile(DataFolder folder, TextWriter terminal, TimeProvider
             _closed = true;
             _file?.Dispose();
         }
+    }
+
+    // Faults in per-frame steps come sixty times a second, and by turns: once each is enough to read.
+    private void ShowOnce(string error)
+    {
+        if (_shownErrors.Contains(error))
+        {
+            return;
+        }
+
+        if (_shownErrors.Count == ErrorsRemembered)
+        {
+            _shownErrors.Dequeue();
+        }
+
+        _shownErrors.Enqueue(error);
+        terminal.WriteLine(error);
     }
 
     private void Append(string line)

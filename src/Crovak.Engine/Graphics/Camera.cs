@@ -11,13 +11,7 @@ public sealed class Camera : Component
 
     public Viewport Viewport => new(Owner.Position, HalfHeight, Run.ScreenSize);
 
-    protected override void OnEnabled() => Run.Camera = this;
+    protected override void OnEnabled() => Run.Cameras.Add(this);
 
-    protected override void OnDisabled()
-    {
-        if (Run.Camera == this)
-        {
-            Run.Camera = null;
-        }
-    }
+    protected override void OnDisabled() => Run.Cameras.Remove(this);
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Crovak.Engine.Graphics;
 
-/// <summary>One picture as a list of items from back to front. The host keeps one and has it filled again and again.</summary>
+/// <summary>One picture as a list of items from back to front. The host has it filled again and again.</summary>
 public sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];

@@ -8,11 +8,15 @@ public sealed class DrawOrder
     private readonly List<Key> _keys = [];
     private readonly List<Drawable> _drawables = [];
 
+    /// <summary>Counts groups as well as pictures, so that a group never shares a place with one inside it.</summary>
+    private int _nextPlace;
+
     /// <summary>The running drawables from back to front, valid until the next call.</summary>
     public ReadOnlySpan<Drawable> Sort(SceneGraph scene)
     {
         _keys.Clear();
         _drawables.Clear();
+        _nextPlace = 0;
         foreach (var root in scene.RootList)
         {
             Collect(root, null);
@@ -32,14 +36,14 @@ public sealed class DrawOrder
 
         if (node.Find<SortGroup>() is { IsRunning: true } own)
         {
-            group = new Key(own.SortingLayer.Rank, own.Order, _keys.Count, 0, 0);
+            group = new Key(own.SortingLayer.Rank, own.Order, _nextPlace++, 0, 0);
         }
 
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { IsRunning: true } drawable)
             {
-                int place = _keys.Count;
+                int place = _nextPlace++;
                 _keys.Add(group is { } shared
                     ? shared with { OrderInGroup = drawable.Order, Place = place }
                     : new Key(drawable.SortingLayer.Rank, drawable.Order, place, 0, place));
@@ -53,7 +57,8 @@ public sealed class DrawOrder
         }
     }
 
-    private readonly record struct Key(int Layer, int Order, int GroupPlace, int OrderInGroup, int Place) : IComparable<Key>
+    private readonly record struct Key(int Layer, int Order, int GroupPlace, int OrderInGroup, int Place)
+        : IComparable<Key>
     {
         public int CompareTo(Key other) => (Layer, Order, GroupPlace, OrderInGroup, Place)
             .CompareTo((other.Layer, other.Order, other.GroupPlace, other.OrderInGroup, other.Place));

@@ -33,7 +33,8 @@ public sealed class SpriteView : Drawable
         var toWorld = ArtToWorld;
         for (int i = 0; i < Repeat; i++)
         {
-            list.Add(Sprite, new Quad(bounds with { X = bounds.X + (i * bounds.Width) }).Transform(toWorld), Quad.Unit, Paint);
+            var tile = new Quad(bounds with { X = bounds.X + (i * bounds.Width) });
+            list.Add(Sprite, tile.Transform(toWorld), Quad.Unit, Paint);
         }
     }
 }

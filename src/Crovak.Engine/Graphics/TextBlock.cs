@@ -1,6 +1,6 @@
 namespace Crovak.Engine.Graphics;
 
-/// <summary>A text for the host to lay out in a box. Equal blocks look the same, so it is the key of their picture.</summary>
+/// <summary>A text for the host to lay out in a box. Equal blocks look the same, and share a picture.</summary>
 /// <param name="Text">May hold line breaks.</param>
 /// <param name="Font">The first choice of font.</param>
 /// <param name="Size">The height of an em, in the units of <paramref name="Box"/>.</param>

@@ -12,7 +12,9 @@ public readonly record struct Viewport(Vector2 Center, float HalfHeight, Vector2
     public float PixelsPerUnit => ScreenSize.Y / (2 * HalfHeight);
 
     public Matrix3x2 WorldToScreen =>
-        Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenSize / 2);
+        Matrix3x2.CreateTranslation(-Center)
+        * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(ScreenSize / 2);
 
     public static Viewport WithoutCamera(Vector2 screenSize) => new(Vector2.Zero, DefaultHalfHeight, screenSize);
 

@@ -1,6 +1,6 @@
 namespace Crovak.Engine.Input;
 
-/// <summary>Pointers and keys as they stand in this tick. The host queues events, from any thread; a tick takes them.</summary>
+/// <summary>Pointers and keys as they stand in this tick. Any thread may queue events; a tick takes them.</summary>
 public sealed class InputState
 {
     private const int MaxPointers = 10;
@@ -36,7 +36,7 @@ public sealed class InputState
     /// <summary>Queues the release of all that is down, for when the host can no longer see releases.</summary>
     public void ReleaseAll() => _queue.Enqueue(new(Change.ReleaseAll, null, 0, default));
 
-    /// <summary>Applies events in order, leaving for the next tick those from a second change of one switch on.</summary>
+    /// <summary>Applies events in order. From a second change of one switch on, they wait for the next tick.</summary>
     internal void TakeQueued()
     {
         foreach (var key in _keys)

@@ -19,7 +19,8 @@ public sealed class DataFolder : IDisposable
         {
             path = Directory.CreateDirectory(path).FullName;
             string lockFile = System.IO.Path.Combine(path, LockName);
-            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DataFolder(path, held);
         }
         catch (IOException failure) when (IsSharingViolation(failure))
         {
@@ -49,7 +50,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Replaces a file so that a failure or a kill at any moment leaves the old or the new one, whole.</summary>
+    /// <summary>Replaces a file so that a failure or a kill at any moment leaves the old or the new, whole.</summary>
     public void Write(string fileName, ReadOnlySpan<byte> bytes)
     {
         string temporary = PathOf(fileName) + ".tmp";

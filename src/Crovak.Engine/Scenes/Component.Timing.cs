@@ -1,12 +1,12 @@
 namespace Crovak.Engine.Scenes;
 
-// A component's routines and delayed calls. Routines end when the object is deactivated; calls only when it is destroyed.
+// A component's routines and delayed calls. Routines end when the object is deactivated, calls when it dies.
 public abstract partial class Component
 {
     private List<Routine>? _routines;
     private List<DelayedCall>? _calls;
 
-    /// <summary>Starts a routine, whose first step runs inside this call. On an inactive object it ends at once.</summary>
+    /// <summary>Starts a routine, whose first step runs inside this call. On an inactive object none does.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Begin(new Routine(this, steps, null));
 
     /// <summary>Starts a routine that can later be found by its operation.</summary>

@@ -58,6 +58,7 @@ internal sealed class ComponentLoop
     private static Hook[] FindOverriddenHooks(Type type)
     {
         const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
-        return Array.FindAll(TickHooks, hook => type.GetMethod($"On{hook}", Protected, [])?.DeclaringType != typeof(Component));
+        return Array.FindAll(
+            TickHooks, hook => type.GetMethod($"On{hook}", Protected, [])?.DeclaringType != typeof(Component));
     }
 }

@@ -51,7 +51,7 @@ public sealed class SceneGraph
         return BringToLife(template.Build(_run, parent));
     }
 
-    /// <summary>Copies a live object with its local placement and authored values; references inside it are remapped.</summary>
+    /// <summary>Copies a live object with its local placement and authored values, remapping inner references.</summary>
     public SceneObject Copy(SceneObject original, SceneObject? parent = null) =>
         BringToLife(ObjectCopier.Copy(original, parent));
 
@@ -80,8 +80,8 @@ public sealed class SceneGraph
         FindByTag(tag) ?? throw new InvalidOperationException($"No active object is tagged \"{tag}\".");
 
     /// <summary>The first active object whose path ends in <paramref name="path"/>.</summary>
-    public SceneObject? FindByPath(string path) =>
-        ActiveObjects().FirstOrDefault(candidate => $"/{candidate.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
+    public SceneObject? FindByPath(string path) => ActiveObjects()
+        .FirstOrDefault(candidate => $"/{candidate.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
 
     /// <summary>Every such component on an active object. It walks the whole scene.</summary>
     public List<T> FindAll<T>() where T : class =>

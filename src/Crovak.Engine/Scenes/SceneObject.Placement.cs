@@ -26,7 +26,7 @@ public sealed partial class SceneObject
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
-    /// <summary>The turn in the world, apart from mirroring: under a mirrored parent a local turn goes the other way.</summary>
+    /// <summary>The turn in the world. Under a mirrored parent, a local turn goes the other way.</summary>
     public float Angle
     {
         get => Parent is null ? LocalAngle : Parent.Angle + (Parent.Handedness * LocalAngle);

@@ -185,7 +185,11 @@ public sealed partial class SceneObject
 
         foreach (var component in FindAllInChildren<Component>(includeInactive: true))
         {
-            component.Dismantle();
+            // A dying component's hook may have taken a child away to safety, such as back to its pool.
+            if (component.Owner.IsWithin(this))
+            {
+                component.Dismantle();
+            }
         }
 
         Siblings.Remove(this);

@@ -29,7 +29,8 @@ internal sealed record AuthoredMember(string Name, Type Type, Func<object, objec
         var properties = type.GetProperties(Declared)
             .Where(property => property.IsDefined(typeof(AuthoredAttribute))
                 || (isRecord && property.SetMethod is { IsPublic: true } && property.GetIndexParameters() is []))
-            .Select(property => new AuthoredMember(property.Name, property.PropertyType, property.GetValue, property.SetValue));
+            .Select(property =>
+                new AuthoredMember(property.Name, property.PropertyType, property.GetValue, property.SetValue));
         return (type.BaseType is { } parent ? Of(parent) : []).Concat(fields).Concat(properties);
     }
 }

@@ -29,7 +29,8 @@ public sealed record DataNode(object? Value, string File, int Line)
 
     public float AsFloat() => (float)AsDouble();
 
-    public int AsInt() => AsDouble() is var number && number == (int)number ? (int)number : throw Error("expected a whole number");
+    public int AsInt() =>
+        AsDouble() is var number && number == (int)number ? (int)number : throw Error("expected a whole number");
 
     public float[] AsFloats(int count) =>
         Items.Count == count ? [.. Items.Select(item => item.AsFloat())] : throw Error($"expected {count} numbers");
@@ -46,7 +47,7 @@ public sealed record DataNode(object? Value, string File, int Line)
         _ => throw Error($"\"{Value}\" is no {type.Name}"),
     };
 
-    /// <summary>Reads the text as a name that <paramref name="lookUp"/> knows, and points here when it does not.</summary>
+    /// <summary>Reads the text as a name that <paramref name="lookUp"/> knows, or else points here.</summary>
     public T AsName<T>(Func<string, T> lookUp)
     {
         try
@@ -75,7 +76,7 @@ public sealed record DataNode(object? Value, string File, int Line)
     public DataNode NewObject(params IEnumerable<KeyValuePair<string, DataNode>> members) =>
         this with { Value = new OrderedDictionary<string, DataNode>(members) };
 
-    /// <summary>Lays <paramref name="changes"/> over this node: objects merge key by key, all else is replaced.</summary>
+    /// <summary>Lays <paramref name="changes"/> over this node: objects merge, all else is replaced.</summary>
     public DataNode Merge(DataNode changes)
     {
         if (!IsObject || !changes.IsObject)

@@ -45,6 +45,10 @@ public ref struct DataParser
             string problem = malformed.Message.Split(" LineNumber:")[0];
             throw new ContentException(file, (malformed.LineNumber ?? 0) + 1, problem);
         }
+        catch (InvalidOperationException)
+        {
+            throw new ContentException(file, parser._line, "a text is not valid UTF-8");
+        }
     }
 
     private JsonTokenType Next()

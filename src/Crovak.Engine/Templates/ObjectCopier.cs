@@ -55,9 +55,11 @@ internal sealed class ObjectCopier
     {
         null => null,
         _ when _copies.TryGetValue(value, out object? copy) => copy,
-        Action { HasSingleTarget: true, Target: Component target } action => action.Method.CreateDelegate<Action>(Remap(target)),
+        Action { HasSingleTarget: true, Target: Component target } action =>
+            action.Method.CreateDelegate<Action>(Remap(target)),
         Array array => RemapItems((Array)array.Clone()),
-        IList when value.GetType().IsGenericType => RemapItems((IList)Activator.CreateInstance(value.GetType(), [value])!),
+        IList when value.GetType().IsGenericType =>
+            RemapItems((IList)Activator.CreateInstance(value.GetType(), [value])!),
         _ when PointsIntoOriginal(value) => CopyRecord(value),
         _ => value,
     };

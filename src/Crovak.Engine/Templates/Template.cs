@@ -66,7 +66,8 @@ public sealed class Template : IContentAsset<Template>, IUsesMedia
     {
         written ??= content.ReadData(Path) ?? throw new ContentException($"the content has lost \"{Path}\"");
         List<TemplateNode> nodes = [];
-        _ = new TemplateNode(content, Name + InstanceSuffix, new TemplateFlattener(content).Flatten(written), null, nodes);
+        var flat = new TemplateFlattener(content).Flatten(written);
+        _ = new TemplateNode(content, Name + InstanceSuffix, flat, null, nodes);
         nodes.ForEach(node => node.BindValues(content));
         return nodes;
     }

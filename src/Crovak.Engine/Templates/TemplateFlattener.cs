@@ -84,10 +84,12 @@ internal sealed class TemplateFlattener(ContentLibrary content)
             throw extends.Error($"\"{path}\" extends itself");
         }
 
-        return _bases[path] = Flatten(content.ReadData(path) ?? throw extends.Error($"there is no template \"{path}\""));
+        var written = content.ReadData(path) ?? throw extends.Error($"there is no template \"{path}\"");
+        return _bases[path] = Flatten(written);
     }
 
-    private static OrderedDictionary<string, DataNode> MembersOf(DataNode? node) => node is null ? [] : new(node.Members);
+    private static OrderedDictionary<string, DataNode> MembersOf(DataNode? node) =>
+        node is null ? [] : new(node.Members);
 
     private static void Remove(OrderedDictionary<string, DataNode> members, string key, DataNode written)
     {

@@ -34,7 +34,8 @@ internal sealed class TemplateNode
                 case "scale": _scale = value.AsVector2(); break;
                 case "preload": Media.UnionWith(value.Items.Select(item => ReadPreload(content, item))); break;
                 case "children":
-                    _children = [.. value.Members.Select(child => new TemplateNode(content, child.Key, child.Value, this, all))];
+                    _children.AddRange(
+                        value.Members.Select(child => new TemplateNode(content, child.Key, child.Value, this, all)));
                     break;
                 default:
                     ComponentTypes.Add(content.FindType(WithoutSuffix(name), typeof(Component))

@@ -25,7 +25,8 @@ internal sealed class DelayedCall(Component owner, Action operation, float delay
 
         if (interval is { } seconds)
         {
-            _due += seconds;
+            // Rounds that a tick had no room for are dropped, or they would be made up for while time stands still.
+            _due = Math.Max(_due + seconds, clock.Now + (2 * GameClock.Tolerance));
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Crovak.Engine.Timing;
 
-/// <summary>The time of a run. The rules count frames, so it advances in fixed ticks whatever the display does.</summary>
+/// <summary>The time of a run. The rules count frames, so it advances in fixed ticks on any display.</summary>
 public sealed class GameClock
 {
     public const int TicksPerSecond = 60;

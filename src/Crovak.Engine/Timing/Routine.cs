@@ -57,7 +57,8 @@ public sealed class Routine : IPending
         WaitKind.GameTime => clock.Now >= _due,
         WaitKind.RealTime => clock.RealNow >= _due,
         WaitKind.PhysicsStep => clock.Delta > 0,
-        WaitKind.Condition => _wait.Subject is Func<bool> condition ? condition() : _wait.Subject is IPending { IsDone: true },
+        WaitKind.Condition =>
+            _wait.Subject is Func<bool> condition ? condition() : _wait.Subject is IPending { IsDone: true },
         _ => false,
     };
 }

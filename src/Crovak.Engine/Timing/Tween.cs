@@ -76,7 +76,8 @@ public sealed class Tween : IPending
             return;
         }
 
-        bool arrived = _duration <= 0 || (_passes != Forever && _elapsed >= (_passes * _duration) - GameClock.Tolerance);
+        bool arrived = _duration <= 0
+            || (_passes != Forever && _elapsed >= (_passes * _duration) - GameClock.Tolerance);
         int pass = arrived ? _passes - 1 : (int)(_elapsed / _duration);
         float t = arrived ? 1 : (float)(_elapsed / _duration - pass);
         try

@@ -52,7 +52,8 @@ public static class Tweens
         return target.Animate(seconds, t =>
         {
             float arc = t * jumps % 1;
-            target.Position = Vector2.Lerp(from ??= target.Position, to, t) + new Vector2(0, 4 * height * arc * (1 - arc));
+            var lift = new Vector2(0, 4 * height * arc * (1 - arc));
+            target.Position = Vector2.Lerp(from ??= target.Position, to, t) + lift;
         }).With(Ease.Linear);
     }
 
@@ -60,7 +61,8 @@ public static class Tweens
     public static Tween ShakeAngle(this SceneObject target, float degrees, int swings, float seconds)
     {
         float? rest = null;
-        return target.Animate(seconds, t => target.LocalAngle = (rest ??= target.LocalAngle) + (degrees * Wobble(t, swings)))
+        return target
+            .Animate(seconds, t => target.LocalAngle = (rest ??= target.LocalAngle) + (degrees * Wobble(t, swings)))
             .With(Ease.Linear);
     }
 

@@ -49,11 +49,14 @@ public sealed class RunTests
     public void AStallIsNotCaughtUpWithAndNothingTicksInTheBackground()
     {
         using var driver = new HeadlessDriver();
+        driver.Run.Scenes.Create("host").Add<Probe>();
         driver.Run.Advance(10);
         driver.Run.SetSuspended(true);
         driver.Run.Advance(1);
+        driver.Run.SetSuspended(false);
 
         Assert.Equal(15, driver.Run.Time.Frame);
+        Assert.Equal(["suspended", "resumed"], Probe.Calls.TakeLast(2));
     }
 
     [Fact]

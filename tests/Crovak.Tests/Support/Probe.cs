@@ -7,6 +7,7 @@ public sealed class Probe : Component
     public SceneObject? target;
     public List<Probe> others = [];
     public Action? action;
+    public Link[] links = [];
 
     /// <summary>The calls on all probes of the current run, in order.</summary>
     public static List<string> Calls => Run.Current.Singles.GetOrCreate<List<string>>();
@@ -29,5 +30,13 @@ public sealed class Probe : Component
 
     protected override void OnDestroyed() => Note("destroyed");
 
+    protected override void OnSuspended(bool suspended) => Note(suspended ? "suspended" : "resumed");
+
     private void Note(string call) => Calls.Add(label + call);
+
+    /// <summary>A plain record that refers to an object.</summary>
+    public sealed class Link
+    {
+        public SceneObject? to;
+    }
 }

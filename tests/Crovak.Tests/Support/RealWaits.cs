@@ -6,7 +6,7 @@ public static class RealWaits
     /// <summary>Only a test that has already failed waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Lets real time pass until the condition holds, doing <paramref name="meanwhile"/> between two looks.</summary>
+    /// <summary>Lets real time pass until the condition holds, doing something else between two looks.</summary>
     public static void Until(Func<bool> condition, Action? meanwhile = null) => Assert.True(SpinWait.SpinUntil(
         () =>
         {

@@ -1,6 +1,6 @@
 namespace Crovak.Tests.Support;
 
-/// <summary>The real content with a few files of a test's own laid over it. Its components may be the tests' too.</summary>
+/// <summary>The real content with a few files of a test's laid over it, which may name test components.</summary>
 public sealed class TestContent : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("crovak-content-");

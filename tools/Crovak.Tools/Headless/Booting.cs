@@ -26,5 +26,6 @@ public static class Booting
     }
 
     /// <summary>Ticks until the running scene transition has removed itself.</summary>
-    public static void WaitForTransition(this HeadlessDriver game) => game.WaitUntil(() => SMTransition.Instance is null);
+    public static void WaitForTransition(this HeadlessDriver game) =>
+        game.WaitUntil(() => SMTransition.Instance is null);
 }

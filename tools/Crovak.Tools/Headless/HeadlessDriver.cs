@@ -42,7 +42,8 @@ public sealed partial class HeadlessDriver : IDisposable
 
     /// <summary>Ticks until the condition holds, and answers how many ticks that took.</summary>
     /// <exception cref="DriverException">It did not hold within the time.</exception>
-    public int WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public int WaitUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         int ticks = 0;
         for (Run.MakeCurrent(); !condition(); ticks++)

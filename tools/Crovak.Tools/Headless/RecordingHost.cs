@@ -42,7 +42,8 @@ public sealed class RecordingHost(string language) : IHost, ILogSink, IAudioOutp
 
     public void PlayOnce(SoundClip clip, float volume) => Sounds.Add(clip.Name);
 
-    public void Play(SoundSource source, SoundClip clip, float volume, bool loop) => Sounds.Add(_playing[source] = clip.Name);
+    public void Play(SoundSource source, SoundClip clip, float volume, bool loop) =>
+        Sounds.Add(_playing[source] = clip.Name);
 
     public void SetPaused(SoundSource source, bool paused) => IsMusicPaused = paused;
 

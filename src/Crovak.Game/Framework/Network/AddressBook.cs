@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Crovak.Framework;
 
-/// <summary>Turns the server's host into the address to connect to. A run has one, which a platform may replace.</summary>
+/// <summary>Turns the server's host into an address. A run has one, which a platform may replace.</summary>
 public partial class AddressBook
 {
     /// <summary>Whether a dotted IPv4 address stands anywhere in the host.</summary>
@@ -35,7 +35,9 @@ public partial class AddressBook
         var wanted = family == ADDRESSFAM.IPv6 ? AddressFamily.InterNetworkV6 : AddressFamily.InterNetwork;
         try
         {
-            return (await Resolve(name, cancel)).LastOrDefault(address => address.AddressFamily == wanted);
+            // A system's lookup cannot always be broken off, but the wait for it can.
+            var found = await Resolve(name, cancel).WaitAsync(cancel);
+            return found.LastOrDefault(address => address.AddressFamily == wanted);
         }
         catch (Exception unknown) when (unknown is SocketException or ArgumentException)
         {
@@ -46,7 +48,8 @@ public partial class AddressBook
     /// <summary>The platform's word on a dotted host: an address, "&amp;&amp;", and "ipv4" or "ipv6".</summary>
     protected virtual string GetIPv6(string host) => host + "&&ipv4";
 
-    protected virtual Task<IPAddress[]> Resolve(string name, CancellationToken cancel) => Dns.GetHostAddressesAsync(name, cancel);
+    protected virtual Task<IPAddress[]> Resolve(string name, CancellationToken cancel) =>
+        Dns.GetHostAddressesAsync(name, cancel);
 
     [GeneratedRegex(@"\b\d{1,3}\.\d{1,3}\.\d{1,3}\.\d{1,3}\b")]
     private static partial Regex DottedAddress();

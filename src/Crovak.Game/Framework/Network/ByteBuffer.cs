@@ -75,7 +75,8 @@ public sealed class ByteBuffer
 
     public void Close() => _stream.Dispose();
 
-    private void Write<T>(T value) where T : unmanaged => WriteBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+    private void Write<T>(T value) where T : unmanaged =>
+        WriteBytes(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
 
     private T Read<T>() where T : unmanaged
     {

@@ -7,7 +7,7 @@ namespace NorvGame;
 /// <summary>Takes a received message of the type that it was registered for.</summary>
 public delegate void ServerToClientHandler(object message);
 
-/// <summary>The connection to the game server. It connects when it wakes, and calls handlers on the main thread.</summary>
+/// <summary>The connection to the game server. It connects on waking; handlers run on the main thread.</summary>
 public sealed class NetManager : Component
 {
     /// <summary>With this many messages waiting for the main thread, reading waits too.</summary>
@@ -23,6 +23,13 @@ public sealed class NetManager : Component
     public static NetManager Instance => Run.Current.Singles.Get<NetManager>();
 
     public SocketClient socketClient => field ??= new SocketClient(this, Run.Singles.GetOrCreate<AddressBook>());
+
+    /// <summary>Starts afresh: without handlers, and with a new connection.</summary>
+    public void Init()
+    {
+        serverHandlerDictionary.Clear();
+        socketClient.SendConnect();
+    }
 
     /// <summary>Adds a handler after those that the type already has.</summary>
     public void AddHandler(Type type, ServerToClientHandler handler) =>
@@ -68,12 +75,13 @@ public sealed class NetManager : Component
         socketClient.OnRemove();
     }
 
-    /// <summary>Queues a received message, waiting for room. One of an unknown id, or that does not parse, is dropped.</summary>
+    /// <summary>Queues a received message, waiting for room. An unknown or unreadable one is dropped.</summary>
     public ValueTask DispatchProto(int id, ReadOnlySpan<byte> bytes, CancellationToken cancel)
     {
         try
         {
-            return ProtoDic.ContainProtoId(id) && ProtoDic.GetMessageParser(ProtoDic.GetProtoTypeByProtoId(id)) is { } parser
+            return ProtoDic.ContainProtoId(id)
+                && ProtoDic.GetMessageParser(ProtoDic.GetProtoTypeByProtoId(id)) is { } parser
                 ? serverMessageQueue.Writer.WriteAsync(parser.ParseFrom(bytes), cancel)
                 : ValueTask.CompletedTask;
         }
@@ -86,7 +94,7 @@ public sealed class NetManager : Component
     protected override void OnWake()
     {
         Run.Singles.Set(this);
-        socketClient.SendConnect();
+        Init();
     }
 
     protected override void OnStep()
@@ -107,7 +115,8 @@ public sealed class NetManager : Component
         if (config.heatBeatInterval > 0)
         {
             var period = TimeSpan.FromSeconds(config.heatBeatInterval);
-            var timer = Run.WallClock.CreateTimer(_ => SendMessage(new HeartBeat { Token = config.uuid }), null, period, period);
+            var timer = Run.WallClock.CreateTimer(
+                _ => SendMessage(new HeartBeat { Token = config.uuid }), null, period, period);
             Interlocked.Exchange(ref heartBeatTimer, timer)?.Dispose();
         }
     }

@@ -10,7 +10,8 @@ public static class ProtoDic
     /// <summary>A message's id is its place here.</summary>
     private static readonly List<MessageDescriptor> Messages =
     [
-        HeartBeat.Descriptor, Login.Descriptor, PlayerBaseInfo.Descriptor, LoginSuccessfull.Descriptor, LoginFaild.Descriptor,
+        HeartBeat.Descriptor, Login.Descriptor, PlayerBaseInfo.Descriptor,
+        LoginSuccessfull.Descriptor, LoginFaild.Descriptor,
     ];
 
     public static bool ContainProtoId(int id) => id >= 0 && id < Messages.Count;
@@ -22,5 +23,6 @@ public static class ProtoDic
     /// <summary>The id of a message type; -1 for one that the server does not know.</summary>
     public static int GetProtoIdByProtoType(Type type) => Messages.FindIndex(message => message.ClrType == type);
 
-    public static MessageParser? GetMessageParser(Type type) => Messages.Find(message => message.ClrType == type)?.Parser;
+    public static MessageParser? GetMessageParser(Type type) =>
+        Messages.Find(message => message.ClrType == type)?.Parser;
 }

@@ -1,6 +1,6 @@
 namespace NorvGame;
 
-/// <summary>Where a sign-in with a platform's account would go. The desktop has no such account, so it never answers.</summary>
+/// <summary>The place for a sign-in with a platform's account. The desktop has none, so it never answers.</summary>
 public sealed class SocialNetworkManager
 {
     public void PlatformLogin(SocialNetworkType type, Action<bool> signedIn) { }

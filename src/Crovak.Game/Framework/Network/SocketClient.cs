@@ -7,7 +7,7 @@ using System.Threading.Channels;
 namespace NorvGame;
 
 /// <summary>The TCP client under <see cref="NetManager"/>. No operation of it waits for the network.</summary>
-/// <remarks>A frame is a big-endian 16-bit length, then that many bytes: a big-endian 16-bit id and the message.</remarks>
+/// <remarks>A frame is a 16-bit length, then that many bytes: a 16-bit id and the message. All is big-endian.</remarks>
 public sealed class SocketClient(NetManager manager, AddressBook addresses)
 {
     public const int MAX_READ = 8192;
@@ -21,7 +21,7 @@ public sealed class SocketClient(NetManager manager, AddressBook addresses)
 
     private CancellationTokenSource? _closing;
 
-    /// <summary>The frames waiting to be written while connected. One task writes them, so they never interleave.</summary>
+    /// <summary>While connected, the frames yet to be written. One task writes them, so none interleave.</summary>
     private volatile Channel<byte[]>? _outgoing;
 
     public bool IsConnected => _outgoing is not null;
@@ -78,7 +78,7 @@ public sealed class SocketClient(NetManager manager, AddressBook addresses)
     {
         try
         {
-            await foreach (byte[] frame in frames.ReadAllAsync(cancel))
+            await foreach (byte[] frame in frames.ReadAllAsync(CancellationToken.None))
             {
                 await outStream.WriteAsync(frame, cancel);
             }
@@ -124,7 +124,9 @@ public sealed class SocketClient(NetManager manager, AddressBook addresses)
         };
         await client.ConnectAsync(server, cancel);
         var outStream = client.GetStream();
-        var outgoing = Channel.CreateUnbounded<byte[]>();
+
+        // A write starts inside the call that sends, so that closing straight afterwards does not lose the frame.
+        var outgoing = Channel.CreateUnbounded<byte[]>(new() { AllowSynchronousContinuations = true });
         var writing = OnWrite(outStream, outgoing.Reader, cancel);
         try
         {

@@ -45,6 +45,11 @@ public sealed class CommonTipView : BaseView
     /// <summary>A tip that was covered has had its say, and closes.</summary>
     public override void OnResume(BaseContext context) => ContextManager.Instance.Pop();
 
+    /// <summary>Has nothing to do: the tip finds each widget where it uses it.</summary>
+    public void GetElements()
+    {
+    }
+
     private static void OnClickConfirm()
     {
         if (CommonTipContext.Instance.isEndlessAccounts)

@@ -22,7 +22,7 @@ public sealed class LogFileTests : IDisposable
             for (int line = 0; line < 100; line++)
             {
                 log.Write(LogLevel.Warning, new string('ü', 2000));
-                log.Write(LogLevel.Error, "again");
+                log.Write(LogLevel.Error, line % 2 == 0 ? "again" : "and again");
             }
 
             log.Write(LogLevel.Info, "last words");
@@ -30,7 +30,7 @@ public sealed class LogFileTests : IDisposable
 
         Assert.InRange(new DirectoryInfo(_data.Path).GetFiles().Sum(file => file.Length), 1, 2 * LogFile.MaxBytes);
         Assert.EndsWith("Info: last words\n", File.ReadAllText(_data.PathOf(LogFile.FileName)));
-        Assert.Equal("again\nagain\nagain\nagain\nagain\n", _terminal.ToString());
+        Assert.Equal(string.Concat(Enumerable.Repeat("again\nand again\n", 5)), _terminal.ToString());
     }
 
     [Fact]

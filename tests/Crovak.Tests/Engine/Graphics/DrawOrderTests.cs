@@ -24,10 +24,55 @@ public sealed class DrawOrderTests
     }
 
     [Fact]
+    public void AGroupIsNotMixedWithOneThatItBeginsWith()
+    {
+        using var stage = new TestStage("""
+            { "SortGroup": {}, "children": {
+              "inner": { "SortGroup": {}, "children": { "low": { "SpriteView": { "order": -1 } } } },
+              "outer": { "SpriteView": {} } } }
+            """);
+
+        var sorted = stage.Driver.Run.DrawOrder.Sort(stage.Driver.Run.Scenes).ToArray();
+
+        Assert.Equal(["outer", "low"], sorted.Select(picture => picture.Owner.Name));
+    }
+
+    [Fact]
+    public void TheViewReturnsToTheEarlierCameraWhenALaterOneGoes()
+    {
+        using var stage = new TestStage("""{ "Camera": {}, "children": { "later": { "Camera": {} } } }""");
+        Assert.Same(stage.Root.Get<Camera>("later"), stage.Driver.Run.Camera);
+
+        stage.Root.Child("later").SetActive(false);
+
+        Assert.Same(stage.Root.Get<Camera>(), stage.Driver.Run.Camera);
+    }
+
+    [Theory]
+    [InlineData("Left", 0, 0, 25, 100)]
+    [InlineData("Right", 75, 0, 25, 100)]
+    [InlineData("Bottom", 0, 0, 100, 25)]
+    [InlineData("Top", 0, 75, 100, 25)]
+    public void AnImageFillsFromItsSide(string side, float x, float y, float width, float height)
+    {
+        using var stage = new TestStage($$"""
+            { "position": [-6.4, -3.6], "UiRect": { "size": 1, "pivot": 0 },
+              "UiImage": { "fill": 0.25, "fillFrom": "{{side}}" } }
+            """);
+
+        var drawn = Assert.Single(stage.Draw()).Corners.Bounds;
+
+        TestStage.AssertNear(new(x, y), drawn.Min);
+        TestStage.AssertNear(new(width, height), drawn.Size);
+    }
+
+    [Fact]
     public void ASpriteIsDrawnAroundItsPivotAndNotAtAllOffScreen()
     {
         using var content = new TestContent(("Sheet.svg", """
-            <svg viewBox="0 0 300 300"><svg id="post" x="4" y="4" width="20" height="100" viewBox="-5 -100 20 100"/></svg>
+            <svg viewBox="0 0 300 300">
+              <svg id="post" x="4" y="4" width="20" height="100" viewBox="-5 -100 20 100"/>
+            </svg>
             """));
         using var driver = content.Start();
         var view = driver.Run.Scenes.Create("post").Add<SpriteView>();

@@ -20,7 +20,8 @@ public sealed class InputStateTests
             return (input.Primary.WasPressed, input.Primary.WasReleased, input.Primary.Position.X);
         });
 
-        Assert.Equal([(true, false, 10), (false, true, 10), (true, false, 20), (false, true, 20), (false, false, 99f)], seen);
+        Assert.Equal(
+            [(true, false, 10), (false, true, 10), (true, false, 20), (false, true, 20), (false, false, 99f)], seen);
     }
 
     [Fact]

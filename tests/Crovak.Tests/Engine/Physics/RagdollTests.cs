@@ -102,7 +102,9 @@ public sealed class RagdollTests
     private static TestStage Stage(int facing)
     {
         string[] limbs =
-            ["thigh", "thigh/shin", "thighFar", "thighFar/shin", "torso", "torso/head", "torso/arm", "torso/arm/forearm"];
+        [
+            "thigh", "thigh/shin", "thighFar", "thighFar/shin", "torso", "torso/head", "torso/arm", "torso/arm/forearm",
+        ];
         return new TestStage(
             FormattableString.Invariant($$"""
             { "children": {

@@ -82,22 +82,64 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(["older start", "older step", "newer step"], Probe.Calls.Take(3));
     }
 
-    [Fact]
-    public void AnExceptionIsLoggedWithTheObjectsPathAndTheLoopGoesOn()
+    [Theory]
+    [InlineData("hook")]
+    [InlineData("routine")]
+    [InlineData("call")]
+    [InlineData("tween")]
+    [InlineData("drawing")]
+    public void AnExceptionIsLoggedWithTheObjectsPathAndTheLoopGoesOn(string source)
     {
         var probe = _driver.Run.Scenes.Create("child", _driver.Run.Scenes.Create("parent")).Add<Probe>();
-        probe.CallAfter(0, () => throw new InvalidOperationException("boom"));
+        var scripted = probe.Owner.Add<Scripted>();
+        Func<bool> fail = () => throw new InvalidOperationException("boom");
+        switch (source)
+        {
+            case "hook": scripted.Stepping = () => fail(); break;
+            case "routine": probe.StartRoutine(new List<Wait> { Wait.Until(fail) }.GetEnumerator()); break;
+            case "call": probe.CallAfter(0, () => fail()); break;
+            case "tween": probe.Owner.Animate(1, _ => fail()); break;
+            default: scripted.Drawing = () => fail(); break;
+        }
 
         _driver.Tick();
+        _driver.Run.Draw(new DrawList());
 
-        Assert.Matches("^parent/child .*boom", Assert.Single(_driver.TakeErrors()));
+        Assert.Matches("^parent/child.*boom", Assert.Single(_driver.TakeErrors()));
         Assert.Contains("late", Probe.Calls);
+    }
+
+    [Fact]
+    public void AChildThatADyingParentLetsGoOfLivesOnWhole()
+    {
+        var parent = _driver.Run.Scenes.Create("parent");
+        var child = _driver.Run.Scenes.Create("child", parent).Add<Probe>();
+        parent.Add<Scripted>().Dying = () => child.Owner.SetParent(null);
+
+        parent.Destroy();
+        _driver.Tick();
+
+        Assert.Equal((false, true), (parent.Exists(), child.IsRunning));
+    }
+
+    [Fact]
+    public void ACallThatRepeatsFasterThanTheTicksStillHaltsAtTimeScaleZero()
+    {
+        var probe = NewProbe();
+        probe.CallEvery(0, 0.001f, probe.Ping);
+        _driver.Tick(10);
+
+        _driver.Run.Time.Scale = 0;
+        _driver.Tick(10);
+
+        Assert.Equal(10, Probe.Calls.Count(call => call == "ping"));
     }
 
     [Fact]
     public void ASceneLoadKeepsOnlyWhatOutlivesTheScene()
     {
-        using var content = new TestContent(("Scenes/HomeScene.json", """{ "children": { "new": { "Probe": {} } } }"""));
+        using var content = new TestContent(
+            ("Scenes/HomeScene.json", """{ "children": { "new": { "Probe": {} } } }"""));
         using var driver = content.Start();
         var (kept, lost) = (driver.Run.Scenes.Create("kept"), driver.Run.Scenes.Create("lost"));
         kept.OutlivesScene = true;
@@ -132,4 +174,19 @@ public sealed class LifetimeTests : IDisposable
     }
 
     private Probe NewProbe() => _driver.Run.Scenes.Create("host").Add<Probe>();
+
+    private sealed class Scripted : Drawable
+    {
+        public Action? Stepping { get; set; }
+
+        public Action? Drawing { get; set; }
+
+        public Action? Dying { get; set; }
+
+        protected override void Draw(DrawList list) => Drawing?.Invoke();
+
+        protected override void OnStep() => Stepping?.Invoke();
+
+        protected override void OnDestroyed() => Dying?.Invoke();
+    }
 }

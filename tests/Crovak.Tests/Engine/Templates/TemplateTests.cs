@@ -4,7 +4,10 @@ public sealed class TemplateTests
 {
     private const string Base = """
         {
-          "Probe": { "label": "root ", "target": "arm/hand", "others": ["arm"], "action": "arm:Probe.Ping" },
+          "Probe": {
+            "label": "root ", "target": "arm/hand", "others": ["arm"], "action": "arm:Probe.Ping",
+            "links": [{ "to": "arm" }],
+          },
           "children": {
             "arm": { "position": [1, 2], "Probe": { "label": "arm " }, "children": { "hand": {} } },
             "spare": {}, // comments and trailing commas are fine
@@ -19,7 +22,9 @@ public sealed class TemplateTests
             {
               "extends": "Base",
               "Probe": { "label": "derived " },
-              "children": { "arm/hand": { "scale": 2 }, "spare": null, "inner": { "extends": "Base", "active": false } },
+              "children": {
+                "arm/hand": { "scale": 2 }, "spare": null, "inner": { "extends": "Base", "active": false },
+              },
             }
             """));
         using var driver = content.Start();
@@ -47,6 +52,8 @@ public sealed class TemplateTests
         Assert.Same(copy.Get<Probe>("arm"), Assert.Single(copy.Get<Probe>().others));
         Assert.Same(copy.Get<Probe>("arm"), copy.Get<Probe>().action?.Target);
         Assert.Same(original.Get<Probe>("arm"), Assert.Single(original.Get<Probe>().others));
+        Assert.Same(copy.Child("arm"), copy.Get<Probe>().links[0].to);
+        Assert.Same(original.Child("arm"), original.Get<Probe>().links[0].to);
         Assert.Same(outside, copy.Get<Probe>("arm").target);
     }
 
@@ -59,6 +66,9 @@ public sealed class TemplateTests
     [InlineData("\"SpriteView\": { \"sortingLayer\": \"Top\" }", "unknown sorting layer \"Top\"")]
     [InlineData("\"SpriteView\": { \"color\": \"red\" }", "\"red\" is no colour")]
     [InlineData("\"tag\": \"a\", \"tag\": \"b\"", "duplicate key \"tag\"")]
+    [InlineData("\"tag\": \"\\ud800\"", "not valid UTF-8")]
+    [InlineData("\"children\": { \"nobody\": null }", "there is no \"nobody\" to remove")]
+    [InlineData("\"UiRect\": { \"anchor\": \"middle\" }", "unknown anchor \"middle\"")]
     [InlineData("\"position\": [1]", "expected 2 numbers")]
     [InlineData("\"extends\": \"Bad\"", "\"Bad\" extends itself")]
     [InlineData("\"tag\" \"a\"", "Expected a ':'")]
@@ -70,5 +80,24 @@ public sealed class TemplateTests
 
         Assert.StartsWith("Bad.json:3: ", error.Message, StringComparison.Ordinal);
         Assert.Contains(problem, error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("""<svg id="a" width="1" height="1" viewBox="0 0 1 1"/>""", "duplicate sprite")]
+    [InlineData("""<svg id="b" width="2" height="1" viewBox="0 0 1 1"/>""", "differs from its width")]
+    [InlineData("""<svg id="b"/>""", "needs 4 number")]
+    [InlineData("<g></svg>", "does not match")]
+    public void AMistakeInASheetIsReportedWithItsFileAndLine(string line, string problem)
+    {
+        using var content = new TestContent(("Bad.svg", $"""
+            <svg viewBox="0 0 9 9">
+              <svg id="a" width="1" height="1" viewBox="0 0 1 1"/>
+              {line}
+            </svg>
+            """));
+
+        var error = Assert.Throws<ContentException>(() => content.Library.Load<SpriteSheet>("Bad"));
+
+        Assert.Matches($"^Bad.svg:3: .*{problem}", error.Message);
     }
 }

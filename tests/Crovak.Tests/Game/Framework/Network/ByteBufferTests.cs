@@ -21,7 +21,8 @@ public sealed class ByteBufferTests
 
         Assert.Equal(
             ((byte)9, (ushort)1, 2, 3L, 1f, 2d, "é"),
-            (read.ReadByte(), read.ReadShort(), read.ReadInt(), read.ReadLong(), read.ReadFloat(), read.ReadDouble(), read.ReadString()));
+            (read.ReadByte(), read.ReadShort(), read.ReadInt(), read.ReadLong(),
+                read.ReadFloat(), read.ReadDouble(), read.ReadString()));
     }
 
     [Fact]

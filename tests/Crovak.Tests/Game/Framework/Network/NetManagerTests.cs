@@ -35,7 +35,7 @@ public sealed class NetManagerTests : IDisposable
     {
         // Every test also proves that the end of a run ends all that its connection was doing.
         _game.Dispose();
-        RealWaits.Until(() => Manager.socketClient.Connection.IsCompletedSuccessfully);
+        RealWaits.Until(() => _manager?.socketClient.Connection.IsCompletedSuccessfully ?? true);
         _server?.Dispose();
         _listener.Dispose();
     }
@@ -57,7 +57,8 @@ public sealed class NetManagerTests : IDisposable
     [Fact]
     public void MessagesArriveInOrderHoweverTheStreamIsSplitAndBadOnesAreSkipped()
     {
-        const string UnknownId = "0003" + "0063" + "FF", Garbage = "0004" + "0001" + "FFFF", EmptyBeat = "0002" + "0000";
+        const string UnknownId = "0003" + "0063" + "FF", Garbage = "0004" + "0001" + "FFFF";
+        const string EmptyBeat = "0002" + "0000";
         byte[] stream = Convert.FromHexString(Success + UnknownId + Garbage + EmptyBeat + Failure);
         IMessage[] expected =
         [
@@ -85,7 +86,8 @@ public sealed class NetManagerTests : IDisposable
         const int Each = 200;
         _ = Server;
 
-        var beating = Task.Run(() => _game.Options.Clock.Advance(TimeSpan.FromSeconds(Each * 30)), TestContext.Current.CancellationToken);
+        var beating = Task.Run(
+            () => _game.Options.Clock.Advance(TimeSpan.FromSeconds(Each * 30)), TestContext.Current.CancellationToken);
         for (int i = 0; i < Each; i++)
         {
             Manager.SendMessage(new Login { SocialNetworkType = 1 });
@@ -159,13 +161,77 @@ public sealed class NetManagerTests : IDisposable
     }
 
     [Fact]
+    public void ALookupThatNeverAnswersEndsWithTheRun()
+    {
+        _game.Run.Singles.Set<AddressBook>(new SlowAddressBook());
+        Config.serverAddress = "server.example:1";
+        var connection = Manager.socketClient.Connection;
+
+        _game.Run.Dispose();
+
+        RealWaits.Until(() => connection.IsCompleted);
+    }
+
+    [Fact]
+    public async Task TheSystemResolvesANameOrFindsNone()
+    {
+        var (book, cancel) = (new AddressBook(), TestContext.Current.CancellationToken);
+
+        Assert.Equal(
+            IPAddress.Loopback, await book.GetIPAddress("localhost", IPTYPE.PUBLIC_IP, ADDRESSFAM.IPv4, cancel));
+        Assert.Null(await book.Find(new string('x', 300), cancel));
+    }
+
+    [Fact]
+    public void AFrameSentJustBeforeClosingStillArrives()
+    {
+        _ = Server;
+
+        Manager.SendMessage(new Login { SocialNetworkType = 1 });
+        Manager.OnRemove();
+
+        Assert.Equal(AppleLogin, Receive(AppleLogin.Length / 2));
+    }
+
+    [Theory]
+    [InlineData(0, false, "")]
+    [InlineData(30, true, "")]
+    [InlineData(30, false, Beat)]
+    public void TheHeartBeatsOnlyWithAnIntervalAndUntilItIsStopped(int interval, bool stopped, string expected)
+    {
+        Config.heatBeatInterval = interval;
+        _ = Server;
+        if (stopped)
+        {
+            Manager.Destroy();
+        }
+
+        _game.Options.Clock.Advance(TimeSpan.FromSeconds(59));
+        Manager.SendMessage(new Login { SocialNetworkType = 1 });
+
+        Assert.Equal(expected + AppleLogin, Receive((expected + AppleLogin).Length / 2));
+    }
+
+    [Fact]
+    public void TheLongestFrameReachesEveryHandlerOfItsTypeInTurn()
+    {
+        var longest = new HeartBeat { Token = new string('x', 65_529) };
+        Manager.AddHandler(typeof(HeartBeat), _ => _heard.Add(new Login()));
+
+        Server.Send([.. Convert.FromHexString("0002" + "0002" + "FFFF" + "0000"), .. longest.ToByteArray()]);
+        TickUntil(() => _heard.Count > 0);
+
+        Assert.Equal([longest, new Login()], _heard);
+        Manager.socketClient.PrintBytes();
+        Assert.Contains(_game.Host.Messages, message => message.Length == 2 * SocketClient.MAX_READ);
+    }
+
+    [Fact]
     public void TheDevelopersLoginReachesTheServer()
     {
         _ = Server;
-        var driver = _game.Run.Scenes.Create("driver");
-        driver.SetActive(false);
 
-        driver.Add<Test>().DelaySend();
+        _game.Run.Scenes.Create("driver").Add<Test>().DelaySend();
 
         Assert.EndsWith("0001" + "0A0131" + "120132" + "1801" + "220438383838", Receive(18), StringComparison.Ordinal);
     }

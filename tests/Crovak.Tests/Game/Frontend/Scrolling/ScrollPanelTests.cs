@@ -16,6 +16,17 @@ public sealed class ScrollPanelTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Fact]
+    public void RefreshingShowsEveryItemForItsOwnIndexAgain()
+    {
+        var items = _reel.Owner.FindAllInChildren<ScrollCellItem>();
+        items[3].InitSinceShow(8);
+
+        _reel.RefreshItemList();
+
+        Assert.Equal(Enumerable.Range(0, 10), items.Select(item => item.Index));
+    }
+
     [Theory]
     [InlineData(Direction.Left, 0, 2, 3f, -32, "01234")]
     [InlineData(Direction.Left, 7, 0, 3f, -23, "89012")]

@@ -116,6 +116,21 @@ public sealed class SlotPickerTests : IDisposable
         _picker.Clear();
         Assert.Empty(_picker.Owner.FindAllInChildren<InventoryPickupItem>());
         Assert.Empty(_picker.SelectedItemIDSet);
+
+        _picker.OnDestoy();
+        Assert.Null(_game.Run.Singles.Find<InventoryManager>());
+    }
+
+    [Fact]
+    public void ATakenCellCannotBeLiftedEvenByCode()
+    {
+        Fill("1--");
+        InventoryManager.ITEM_MOVEING = true;
+
+        _picker.OnHeroBeginDrag(Cell(1));
+        _picker.MouseUp();
+
+        AssertAtRest("1--");
     }
 
     private void Fill(string slots) =>

@@ -28,8 +28,8 @@ public sealed class TipTests : IDisposable
     [Fact]
     public void ConfirmingInEndlessModeOpensTheResults()
     {
-        using var content = new TestContent(("View/FightScene/StatsView.json", """{ "BaseView": {} }"""));
-        using var game = content.Start().Boot().AddUiRoot();
+        using var game = new HeadlessDriver(new DriverOptions { Scene = SceneNames.Shooter });
+        game.WaitForLoneGunner();
 
         game.Open(new CommonTipContext("17", isWatchAds: false, isEndlessAccounts: true));
         game.Click("Button_confirm");
