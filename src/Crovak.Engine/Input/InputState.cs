@@ -46,7 +46,7 @@ public sealed class InputState
 
         foreach (var pointer in _pointers)
         {
-            (pointer.Changed, pointer.Delta) = (false, Vector2.Zero);
+            (pointer.Changed, pointer.WasLost, pointer.Delta) = (false, false, Vector2.Zero);
         }
 
         while (_queue.TryPeek(out var next) && TryApply(next))
@@ -59,6 +59,7 @@ public sealed class InputState
     {
         if (input.Change == Change.ReleaseAll)
         {
+            Array.ForEach(_pointers, static place => place.WasLost |= place.IsDown);
             return _keys.Concat(_pointers).All(held => held.TrySet(false));
         }
 

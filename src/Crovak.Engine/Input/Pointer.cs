@@ -14,4 +14,7 @@ public sealed class Pointer : Switch
 
     /// <summary>How far it has moved in this tick while down.</summary>
     public Vector2 Delta { get; internal set; }
+
+    /// <summary>Whether a release in this tick is only the host losing sight of it, and so no click.</summary>
+    internal bool WasLost { get; set; }
 }

@@ -7,7 +7,7 @@ public abstract class UiGraphic : Drawable
     public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
 
     /// <summary>
-    /// Whether it stops pointers, seen or not. One on or under a pointer handler's object always does.
+    /// Whether it stops pointers, seen or not. One on or under a pointer listener's object always does.
     /// </summary>
     [Authored] public bool BlocksPointer { get; set; }
 

@@ -64,7 +64,7 @@ public sealed class UiInput
 
             if (pointer.WasReleased)
             {
-                Release(_events[i], under);
+                Release(_events[i], pointer.WasLost ? null : under);
             }
         }
     }
@@ -155,11 +155,11 @@ public sealed class UiInput
     {
         for (int i = 0; target is not null && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is { IsRunning: true } component && component is T handler)
+            if (target.Components[i] is { IsRunning: true } component && component is T listener)
             {
                 try
                 {
-                    deliver(handler, pointer);
+                    deliver(listener, pointer);
                 }
                 catch (Exception exception)
                 {

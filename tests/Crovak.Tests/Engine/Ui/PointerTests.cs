@@ -32,6 +32,9 @@ public sealed class PointerTests : UiFixture
     {
         Driver.Drag(Driver.PointOf("button"), Outside);
         Driver.Drag(Outside, Driver.PointOf("button"));
+        Driver.Hold(Driver.PointOf("button"));
+        Driver.Run.Input.ReleaseAll();
+        Driver.Release();
         _button.Enabled = false;
         Assert.False(Driver.CanClick("button"));
         Driver.Click("button");
