@@ -17,11 +17,11 @@ public sealed class ClipAnimator : RigPlayer
     private protected override bool Loops => Current is { Loops: true };
 
     /// <summary>Enters a state at once, some share of the way through its clip.</summary>
-    public void Play(string state, float normalizedTime = 0) => Begin(state, 0, normalizedTime);
+    public void Play(string state, float startShare = 0) => Begin(state, 0, startShare);
 
     /// <summary>Enters a state, blending from the present pose over a share of the present clip's length.</summary>
-    public void CrossFade(string state, float normalizedDuration) =>
-        Begin(state, normalizedDuration * (Current?.Length ?? 0));
+    public void CrossFade(string state, float fadeShare) =>
+        Begin(state, fadeShare * (Current?.Length ?? 0));
 
     /// <summary>Enters the state that a trigger leads to, if there is one.</summary>
     public void Trigger(string trigger)

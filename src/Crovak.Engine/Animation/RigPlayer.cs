@@ -29,7 +29,7 @@ public abstract class RigPlayer : Component
     public double Elapsed { get; private set; }
 
     /// <summary><see cref="Elapsed"/> in lengths of the clip: above 1 once it has played through.</summary>
-    public float NormalizedTime =>
+    public float RoundsPlayed =>
         Current is null ? 0 : (float)(Elapsed / Math.Max(Current.Length, GameClock.Tolerance));
 
     private protected abstract bool Loops { get; }
@@ -51,7 +51,7 @@ public abstract class RigPlayer : Component
     }
 
     /// <summary>Starts a clip. An unknown name is logged as an error, and what was playing goes on.</summary>
-    private protected void Begin(string name, float fadeSeconds, float normalizedTime = 0)
+    private protected void Begin(string name, float fadeSeconds, float startShare = 0)
     {
         if (!Rig.Definition.Clips.TryGetValue(name, out var clip))
         {
@@ -62,7 +62,7 @@ public abstract class RigPlayer : Component
         Rig.HoldPose();
         _fadeSeconds = Current is null ? 0 : fadeSeconds;
         Current = clip;
-        Elapsed = _position = clip.Length * Maths.Clamp01(normalizedTime);
+        Elapsed = _position = clip.Length * Maths.Clamp01(startShare);
         (_nextEvent, _hasEnded) = (0, false);
         while (_nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time < _position)
         {

@@ -51,7 +51,7 @@ public sealed class SceneGraph
         return BringToLife(template.Build(_run, parent));
     }
 
-    /// <summary>Copies a live object with its local placement and authored values, remapping inner references.</summary>
+    /// <summary>Copies a live object with its local placement and values, remapping inner references.</summary>
     public SceneObject Copy(SceneObject original, SceneObject? parent = null) =>
         BringToLife(ObjectCopier.Copy(original, parent));
 

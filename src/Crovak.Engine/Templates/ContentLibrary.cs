@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Crovak.Engine.Templates;
 
-/// <summary>The content folder, read by resource path. Nothing in it changes, so runs and threads may share it.</summary>
+/// <summary>The content folder, read by resource path. It never changes, so runs and threads may share it.</summary>
 public sealed class ContentLibrary
 {
     private readonly IReadOnlyList<string> _folders;

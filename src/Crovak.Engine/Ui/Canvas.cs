@@ -22,7 +22,7 @@ public sealed class Canvas : SortGroup
         }
 
         var view = Run.Viewport;
-        float pixelsPerLength = Owner.Find<CanvasScaler>()?.ScaleFor(view.ScreenSize) ?? 1;
+        float pixelsPerLength = Owner.Find<CanvasFit>()?.ScaleFor(view.ScreenSize) ?? 1;
         Owner.GetOrAdd<UiRect>().Size = view.ScreenSize / pixelsPerLength;
         Owner.Position = view.Center;
         Owner.Scale = new Vector2(pixelsPerLength / view.PixelsPerUnit);

@@ -3,7 +3,7 @@ namespace Crovak.Engine.Ui;
 /// <summary>
 /// Makes the graphics on and under its object a button. Disabled, it looks as usual but takes no click.
 /// </summary>
-public sealed class UiButton : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IUiEffect
+public sealed class UiButton : UiComponent, IPointerDownListener, IPointerUpListener, IPointerClickListener, IUiEffect
 {
     private const float RiseSeconds = 0.1f;
 

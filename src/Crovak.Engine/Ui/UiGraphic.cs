@@ -15,7 +15,7 @@ public abstract class UiGraphic : Drawable
     private protected abstract Vector2 NaturalSize { get; }
 
     internal bool Catches(Vector2 screenPoint) =>
-        (BlocksPointer || Owner.FindInParents<IPointerHandler>() is not null)
+        (BlocksPointer || Owner.FindInParents<IPointerListener>() is not null)
         && Rect.Contains(screenPoint)
         && (Look().Paint.Clip?.Contains(screenPoint) ?? true);
 

@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Picks a number by a press or a drag along the width of its rectangle.</summary>
-public sealed class UiSlider : UiComponent, IPointerDownHandler, IDragHandler
+public sealed class UiSlider : UiComponent, IPointerDownListener, IDragListener
 {
     private float _value;
 

@@ -7,7 +7,7 @@ public static class Backdrop
     public const float StageHalfHeight = 3.75f;
 
     private const string ScreenCanvas =
-        """{ "Canvas": { "followsView": true, "sortingLayer": "UI" }, "CanvasScaler": {} }""";
+        """{ "Canvas": { "followsView": true, "sortingLayer": "UI" }, "CanvasFit": {} }""";
 
     /// <summary>Both dark outlines and bright fills stand out against it.</summary>
     private static readonly Color Stone = new(0.4f, 0.455f, 0.62f);

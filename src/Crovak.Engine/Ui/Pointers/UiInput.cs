@@ -37,7 +37,7 @@ public sealed class UiInput
     }
 
     /// <summary>The object that a press at a screen point would go to.</summary>
-    public SceneObject? PressTargetAt(Vector2 screenPoint) => Nearest<IPressHandler>(GraphicAt(screenPoint)?.Owner);
+    public SceneObject? PressTargetAt(Vector2 screenPoint) => Nearest<IPressListener>(GraphicAt(screenPoint)?.Owner);
 
     internal void Dispatch()
     {
@@ -87,21 +87,21 @@ public sealed class UiInput
 
     private void Hover(PointerEvent pointer, SceneObject? under)
     {
-        var target = Nearest<IHoverHandler>(under);
+        var target = Nearest<IHoverListener>(under);
         if (target != pointer.Entered)
         {
-            Send<IPointerExitHandler>(pointer.Entered, pointer, static (to, e) => to.OnPointerExit(e));
+            Send<IPointerExitListener>(pointer.Entered, pointer, static (to, e) => to.OnPointerExit(e));
             pointer.Entered = target;
-            Send<IPointerEnterHandler>(target, pointer, static (to, e) => to.OnPointerEnter(e));
+            Send<IPointerEnterListener>(target, pointer, static (to, e) => to.OnPointerEnter(e));
         }
     }
 
     private void Press(PointerEvent pointer, SceneObject? under)
     {
         pointer.PressPosition = pointer.Position;
-        pointer.Pressed = Nearest<IPressHandler>(under);
-        pointer.Dragged = Nearest<IDragHandler>(under);
-        Send<IPointerDownHandler>(pointer.Pressed, pointer, static (to, e) => to.OnPointerDown(e));
+        pointer.Pressed = Nearest<IPressListener>(under);
+        pointer.Dragged = Nearest<IDragListener>(under);
+        Send<IPointerDownListener>(pointer.Pressed, pointer, static (to, e) => to.OnPointerDown(e));
     }
 
     private void Drag(PointerEvent pointer)
@@ -125,20 +125,20 @@ public sealed class UiInput
             }
 
             pointer.IsDragging = true;
-            Send<IDragBeginHandler>(pointer.Dragged, pointer, static (to, e) => to.OnDragBegin(e));
+            Send<IDragBeginListener>(pointer.Dragged, pointer, static (to, e) => to.OnDragBegin(e));
         }
 
-        Send<IDragHandler>(pointer.Dragged, pointer, static (to, e) => to.OnDrag(e));
+        Send<IDragListener>(pointer.Dragged, pointer, static (to, e) => to.OnDrag(e));
     }
 
     private void Release(PointerEvent pointer, SceneObject? under)
     {
-        var clicked = pointer.Pressed == Nearest<IPressHandler>(under) ? pointer.Pressed : null;
+        var clicked = pointer.Pressed == Nearest<IPressListener>(under) ? pointer.Pressed : null;
         Lift(pointer);
-        Send<IPointerClickHandler>(clicked, pointer, static (to, e) => to.OnPointerClick(e));
+        Send<IPointerClickListener>(clicked, pointer, static (to, e) => to.OnPointerClick(e));
         if (pointer.IsDragging)
         {
-            Send<IDragEndHandler>(pointer.Dragged, pointer, static (to, e) => to.OnDragEnd(e));
+            Send<IDragEndListener>(pointer.Dragged, pointer, static (to, e) => to.OnDragEnd(e));
         }
 
         (pointer.Dragged, pointer.IsDragging) = (null, false);
@@ -147,7 +147,7 @@ public sealed class UiInput
 
     private void Lift(PointerEvent pointer)
     {
-        Send<IPointerUpHandler>(pointer.Pressed, pointer, static (to, e) => to.OnPointerUp(e));
+        Send<IPointerUpListener>(pointer.Pressed, pointer, static (to, e) => to.OnPointerUp(e));
         pointer.Pressed = null;
     }
 

@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Lets a finger drag and fling a rectangle within its parent's. It runs on real time.</summary>
-public class ScrollView : UiComponent, IPointerDownHandler, IDragBeginHandler, IDragHandler, IDragEndHandler
+public class ScrollView : UiComponent, IPointerDownListener, IDragBeginListener, IDragListener, IDragEndListener
 {
     /// <summary>How much of a finger's way the content follows just beyond an end.</summary>
     private const float Give = 0.5f;

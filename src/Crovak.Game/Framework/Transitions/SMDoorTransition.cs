@@ -34,7 +34,7 @@ public sealed class SMDoorTransition : SMTransition
 
     protected override void OnStep()
     {
-        if (doorAnimator is { State: Opening, NormalizedTime: > 1 })
+        if (doorAnimator is { State: Opening, RoundsPlayed: > 1 })
         {
             Finish();
         }

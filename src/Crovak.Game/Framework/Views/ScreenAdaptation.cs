@@ -6,5 +6,5 @@ public sealed class ScreenAdaptation : Component
     /// <summary>A little wider than 16:9.</summary>
     private const float WideAspect = 685f / 384;
 
-    protected override void OnStart() => Owner.Get<CanvasScaler>().Match = Run.Viewport.Aspect < WideAspect ? 0 : 1;
+    protected override void OnStart() => Owner.Get<CanvasFit>().Match = Run.Viewport.Aspect < WideAspect ? 0 : 1;
 }

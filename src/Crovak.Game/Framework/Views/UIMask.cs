@@ -1,7 +1,7 @@
 namespace NorvGame;
 
 /// <summary>The backdrop of a view: it swallows clicks, and may close the top screen on one.</summary>
-public sealed class UIMask : Component, IPointerClickHandler
+public sealed class UIMask : Component, IPointerClickListener
 {
     public bool touchToClose;
 

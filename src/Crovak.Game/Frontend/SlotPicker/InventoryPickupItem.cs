@@ -1,7 +1,7 @@
 namespace NorvGame;
 
 /// <summary>An item of the slot picker. A short press clicks it, a long one lifts it.</summary>
-public class InventoryPickupItem : ScrollCellItem, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public class InventoryPickupItem : ScrollCellItem, IPointerDownListener, IPointerUpListener, IPointerClickListener
 {
     /// <summary>The seconds after which a press is a long one.</summary>
     public const float TIME_GAP = 0.25f;

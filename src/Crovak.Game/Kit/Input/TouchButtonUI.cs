@@ -1,7 +1,7 @@
 namespace NorvGame.FrayKit;
 
 /// <summary>A polled button on a UI image. Its <see cref="ButtonState.UP"/> lasts until the next press.</summary>
-public class TouchButtonUI : UiComponent, ITouchButton, IPointerDownHandler, IPointerUpHandler
+public class TouchButtonUI : UiComponent, ITouchButton, IPointerDownListener, IPointerUpListener
 {
     /// <summary>The image whose rectangle is the button; its own rectangle unless set.</summary>
     public UiImage? bgImage;

@@ -131,7 +131,7 @@ public sealed class RigTests
         stage.Driver.Wait(0.1);
         Assert.Equal(1.5f, hip.Position.X, 1e-3f);
         stage.Driver.Wait(1);
-        Assert.Equal(1.1f, animator.NormalizedTime, 1e-3f);
+        Assert.Equal(1.1f, animator.RoundsPlayed, 1e-3f);
 
         animator.Enabled = false;
         hip.Position = new(9, 9);

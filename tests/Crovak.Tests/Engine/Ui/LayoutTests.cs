@@ -18,7 +18,7 @@ public sealed class LayoutTests : UiFixture
         Driver.Tick();
 
         camera.Owner.Position = new Vector2(40, -3);
-        Screen.Get<CanvasScaler>().Match = match;
+        Screen.Get<CanvasFit>().Match = match;
         Driver.Run.ScreenSize = new Vector2(width, height);
 
         var inset = new Vector2(50, 40) * width / across;

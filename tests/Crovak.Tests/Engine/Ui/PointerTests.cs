@@ -129,8 +129,8 @@ public sealed class PointerTests : UiFixture
     }
 
     private sealed class Recorder : Component,
-        IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
-        IDragBeginHandler, IDragEndHandler
+        IPointerEnterListener, IPointerExitListener, IPointerDownListener, IPointerUpListener,
+        IDragBeginListener, IDragEndListener
     {
         public List<string> Heard { get; } = [];
 

@@ -1,5 +1,5 @@
 /// <summary>The aim stick: while it is held, the gunner faces, aims and fires the way that it points.</summary>
-public sealed class SingleJoystick : BaseInput, IDragHandler, IPointerDownHandler, IPointerUpHandler
+public sealed class SingleJoystick : BaseInput, IDragListener, IPointerDownListener, IPointerUpListener
 {
     /// <summary>Otherwise the background goes along with a finger that is dragged beyond its rim.</summary>
     public bool joystickStaysInFixedPosition;

@@ -1,7 +1,7 @@
 namespace Crovak.Combat;
 
 /// <summary>A button that walks the gunner while a finger is on it. A quick second tap also asks for a roll.</summary>
-public abstract class WalkButtonControl : BaseInput, IPointerEnterHandler, IPointerExitHandler, IPointerUpHandler
+public abstract class WalkButtonControl : BaseInput, IPointerEnterListener, IPointerExitListener, IPointerUpListener
 {
     private double pushTimeStamp = double.NegativeInfinity;
 

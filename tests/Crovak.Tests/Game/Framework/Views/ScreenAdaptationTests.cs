@@ -10,11 +10,11 @@ public sealed class ScreenAdaptationTests
     {
         using var game = new HeadlessDriver(new() { ScreenSize = new(width, height) });
         var canvas = game.Run.Scenes.Create("Canvas");
-        var scaler = canvas.Add<CanvasScaler>();
+        var fit = canvas.Add<CanvasFit>();
         canvas.Add<ScreenAdaptation>();
 
         game.Tick();
 
-        Assert.Equal(match, scaler.Match);
+        Assert.Equal(match, fit.Match);
     }
 }

@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Hears of a pointer sliding off it or being lifted from it.</summary>
-public interface IPointerExitHandler : IHoverHandler
+public interface IPointerExitListener : IHoverListener
 {
     void OnPointerExit(PointerEvent pointer);
 }

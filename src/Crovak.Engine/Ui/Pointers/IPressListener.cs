@@ -1,4 +1,4 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Takes a press: its down, its up and its click all go to one object.</summary>
-public interface IPressHandler : IPointerHandler;
+public interface IPressListener : IPointerListener;

@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Hears of a drag before its first move.</summary>
-public interface IDragBeginHandler : IDragHandler
+public interface IDragBeginListener : IDragListener
 {
     void OnDragBegin(PointerEvent pointer);
 }

@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Hears of the end of a press that began on it, wherever the pointer is by then.</summary>
-public interface IPointerUpHandler : IPressHandler
+public interface IPointerUpListener : IPressListener
 {
     void OnPointerUp(PointerEvent pointer);
 }

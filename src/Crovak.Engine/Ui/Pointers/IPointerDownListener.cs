@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Hears of a pointer going down on it.</summary>
-public interface IPointerDownHandler : IPressHandler
+public interface IPointerDownListener : IPressListener
 {
     void OnPointerDown(PointerEvent pointer);
 }

@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Scales the screen canvas on its object, so that one layout serves every window.</summary>
-public sealed class CanvasScaler : Component
+public sealed class CanvasFit : Component
 {
     /// <summary>The size that the layout is made for.</summary>
     [Authored] public Vector2 DesignSize { get; set; } = new(1280, 720);

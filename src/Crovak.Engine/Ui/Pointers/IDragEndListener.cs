@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Ui;
 
 /// <summary>Hears of the end of a drag.</summary>
-public interface IDragEndHandler : IDragHandler
+public interface IDragEndListener : IDragListener
 {
     void OnDragEnd(PointerEvent pointer);
 }
