@@ -19,6 +19,10 @@ public abstract class Combatant : Character
     /// <summary>The child that is mirrored to face left or right.</summary>
     public SceneObject Skeleton => SkeletonController.Owner;
 
+    /// <summary>The groups in which its rigs are drawn.</summary>
+    public SortGroup[] SkeletonMeshRender => field ??= Skeleton.FindAllInChildren<SortGroup>();
+
+    /// <summary>The canvas of its blood bar.</summary>
     public Canvas Canvas => field ??= Owner.Get<Canvas>("Canvas");
 
     /// <summary>Whether this life is less than a tenth of a second old.</summary>

@@ -13,6 +13,9 @@ public class Monster : Combatant
     /// <summary>The id of its AI's table row; empty for none.</summary>
     public string AIID { get; set; } = "";
 
+    /// <summary>A mark for an enemy that leaves the other side's base alone. None of the AIs asks for it.</summary>
+    public bool IgnoreBase { get; set; }
+
     /// <summary>Its row of the monster table.</summary>
     public MonsterData Row => CharacterData.monsterData
         ?? GameData.Instance.monsterDataDictionary[CharacterData.npcData?.characterId ?? CharacterData.Id];
@@ -26,7 +29,10 @@ public class Monster : Combatant
     /// <summary>The way that the skeleton really looks: an enemy is drawn facing left.</summary>
     private int SkeletonFacing => Skeleton.LocalScale.X < 0 ? 1 : -1;
 
-    /// <summary>Begins a life where the loader has placed it.</summary>
+    /// <summary>Begins a life on the lane nearest to where the loader has placed it.</summary>
+    public override void Init(TeamType team, CharacterData data) => Init(team, data, Lanes.Nearest(Owner.Position.Y));
+
+    /// <summary>Begins a life on a given lane.</summary>
     public void Init(TeamType team, CharacterData data, StandInGroundLine lane)
     {
         Enlist(team, data);

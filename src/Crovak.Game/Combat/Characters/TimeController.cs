@@ -25,8 +25,8 @@ public sealed class TimeController : Component
     /// <summary>Stops everybody.</summary>
     public void PauseWorld() => SetAll(0);
 
-    /// <summary>Gives everybody normal speed, whatever they had before.</summary>
-    public void ReturnNormal() => SetAll(1);
+    /// <summary>Gives everybody normal speed, whatever they had before and whoever is given.</summary>
+    public void ReturnNormal(IReadOnlyList<Character>? given = null) => SetAll(1);
 
     private static void SetAll(float timeScale)
     {

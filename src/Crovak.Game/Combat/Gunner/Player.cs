@@ -37,7 +37,7 @@ public class Player : Combatant
     public float SlowDownRate { get; set; }
 
     /// <summary>Begins a life. The first one also wires him, and stands him at the field's start.</summary>
-    public void Init(TeamType team, CharacterData data)
+    public override void Init(TeamType team, CharacterData data)
     {
         Enlist(team, data);
         if (!hasInitOnce)

@@ -7,6 +7,9 @@ public sealed class PointController : Component
 {
     private const string RootName = "Point";
 
+    /// <summary>Points that are meant to stay upright. A character never tilts, so they need no help.</summary>
+    public SceneObject[] IgnoreRotationPoint = [];
+
     /// <summary>Points that are not mirrored when the character turns.</summary>
     public SceneObject[] IgnoreScalePoint = [];
 
@@ -47,6 +50,9 @@ public sealed class PointController : Component
     /// <summary>The point of that name; a missing one is made only when asked for.</summary>
     public SceneObject? GetPoint(string name, bool createIfMissing) =>
         createIfMissing ? GetPoint(name) : pointDictionary.GetValueOrDefault(name);
+
+    /// <summary>Points hold nothing of a life, so there is nothing to undo.</summary>
+    public void Reset() { }
 
     private void OnSwitchDirection(object? sender)
     {

@@ -83,7 +83,8 @@ public sealed partial class CharacterLoader
     }
 
     /// <summary>Sends as many of one kind as its monster row says, at that row's pace.</summary>
-    public IEnumerator<Wait> GenerateUnits(CharacterData data, TeamType team)
+    /// <remarks>Their combat values are those of the data's own non-player row.</remarks>
+    public IEnumerator<Wait> GenerateUnits(CharacterData data, TeamType team, NPCData? npcData = null)
     {
         for (int i = 0; data.monsterData is { } row && i < row.count; i++)
         {

@@ -11,6 +11,9 @@ public sealed partial class CharacterLoader : Component
     /// <summary>The drawing orders between which the effects of ground units lie.</summary>
     public const int GroundSortingOrderMin = 1000, GroundSortingOrderMax = 4000;
 
+    /// <summary>The same for units in the sky.</summary>
+    public const int SkySortingOrderMin = 1500, SkySortingOrderMax = 3500;
+
     private const int PreparedPoolSize = 5;
     private const int OnDemandPoolSize = 4;
 
@@ -92,6 +95,14 @@ public sealed partial class CharacterLoader : Component
         }
     }
 
+    /// <summary>The living of a team; those of no team are not listed.</summary>
+    public List<Character>? TeamList(TeamType team) => team switch
+    {
+        TeamType.Player => PlayerTeamList,
+        TeamType.Opponent => OpponentTeamList,
+        _ => null,
+    };
+
     /// <summary>The lowest and the highest y of a kind of unit; none for a kind that is not limited.</summary>
     public Vector2? HeightRange(CharacterType kind) => kind switch
     {
@@ -110,20 +121,8 @@ public sealed partial class CharacterLoader : Component
     {
         var character = Fetch(data).Get<Character>();
         Place(character, data, team, bornConfig);
-        if (team != TeamType.None)
-        {
-            (team == TeamType.Player ? PlayerTeamList : OpponentTeamList).Add(character);
-        }
-
-        if (character is Player gunner)
-        {
-            gunner.Init(team, data);
-        }
-        else if (character is Monster monster)
-        {
-            monster.Init(team, data, Lanes.Nearest(character.BornPosition.Y));
-        }
-
+        TeamList(team)?.Add(character);
+        character.Init(team, data);
         character.InstanceId = ++totalCount;
         character.OnBorn();
         return character;

@@ -5,6 +5,9 @@ public sealed class EnemyFactory : Component
 {
     private const string DelayKey = "113";
 
+    /// <summary>A scene's note of the seconds between its opponents. The factory's own delay is global.</summary>
+    public float BornSpacingTime;
+
     private Routine? _latest;
 
     public static EnemyFactory Instance => Run.Current.Singles.Get<EnemyFactory>();

@@ -21,15 +21,15 @@ public sealed partial class FightSceneManager
             return;
         }
 
-        var loader = CharacterLoader.Instance;
+        var loader = Run.Singles.Find<CharacterLoader>();
         if (dead is Player && !GameEnd)
         {
             GameEnd = true;
             NorvEventManager.Instance.PostNotification(EventNames.GameFail, sender);
-            loader.StopAllRoutines();
+            loader?.StopAllRoutines();
         }
 
-        (death.TeamType == TeamType.Player ? loader.PlayerTeamList : loader.OpponentTeamList).Remove(dead);
+        loader?.TeamList(death.TeamType)?.Remove(dead);
         if (++killCount % DeathsPerCollection == 0)
         {
             Run.Host.ReleaseMemory();

@@ -50,6 +50,7 @@ public class AnimationBridge : Component
         }
     }
 
+    /// <summary>Passes an event of the animator's clips on to whoever changes pictures by it.</summary>
     public virtual void OnSkinChanged(string eventName) => SkinChangeEvent?.Invoke(this, new(eventName));
 
     /// <summary>Ends the attack when the playing clip has run out. Stop it with <c>StopRoutine</c>.</summary>
@@ -72,6 +73,7 @@ public class AnimationBridge : Component
         Bind();
         animator = Owner.Find<ClipAnimator>();
         animator?.EventReached += OnAnimatorResponse;
+        animator?.EventReached += OnSkinChanged;
         AnimationType = (skeletonAnimation.Length > 0 ? AnimationType.SkeletalAnimation : 0)
             | (animator is not null ? AnimationType.BuiltInAnimator : 0);
         character.TimeScaleChangeEvent += OnTimeScaleChanged;

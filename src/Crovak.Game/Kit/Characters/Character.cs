@@ -9,7 +9,7 @@ namespace NorvGame.FrayKit;
 /// </remarks>
 public abstract partial class Character : PoolObject, IMob, IStrategy, IController
 {
-    /// <summary>Where it counts as the head, a blow to which no healing undoes.</summary>
+    /// <summary>The tag of the head. No healing undoes a kill by a blow to it.</summary>
     public const string HeadPart = "Head";
 
     protected float timeScale = 1;
@@ -108,6 +108,9 @@ public abstract partial class Character : PoolObject, IMob, IStrategy, IControll
         }
     }
 
+    /// <summary>Begins a life where the loader has placed it.</summary>
+    public virtual void Init(TeamType team, CharacterData data) { }
+
     /// <summary>Sets the blood as it is given; the callers clamp.</summary>
     public virtual void SetBlood(float value, bool showText)
     {
@@ -162,7 +165,14 @@ public abstract partial class Character : PoolObject, IMob, IStrategy, IControll
     }
 
     /// <summary>Calls off a death that was not by a blow to the head, in the frame before it takes effect.</summary>
-    public void StopKill() => StopRoutine(GoDie);
+    public void StopKill()
+    {
+        if (IsRoutineRunning(GoDie))
+        {
+            StopRoutine(GoDie);
+            IsDead = IsRequested(DeathMovement);
+        }
+    }
 
     /// <summary>Takes its AI away for good.</summary>
     public void DestroyAI()
