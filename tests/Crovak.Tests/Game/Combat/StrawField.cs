@@ -12,7 +12,7 @@ public sealed class StrawField : IDisposable
 
     private readonly TestContent _content = new(
         ("Rigs/Straw.json", """
-            { "unit": 1,
+            { "unit": 1, "sheet": "Art/Ghouls/Walker", "skins": { "1": "Art/Ghouls/Cook", "2": "Art/Ghouls/Skater" },
               "bones": { "trunk": { "at": [0, 100],
                 "bones": { "head": { "at": [0, 70] }, "arm": { "at": [-40, 0] } } } },
               "clips": {

@@ -208,6 +208,41 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(Layer.Enemy, _straw.ColliderController.GetCurrentLayer());
     }
 
+    [Fact]
+    public void WhatCannotBeGivenOrTakenIsOnlyLogged()
+    {
+        var twice = new BuffInfo(Row(BuffType.Buff_AntiDizzy, 0, 1));
+        _straw.Owner.Add<Buff_AntiDizzy>().Init(twice, _straw, _straw);
+        _straw.Owner.Add<Buff_AntiDizzy>().Init(twice, _straw, _straw);
+        _straw.Owner.Name = "Straw";
+        Game.Host.Messages.Clear();
+
+        Buffs.AddSingleBuff(twice, _straw, null);
+        Buffs.ForceRemoveSingleBuff(BuffType.Buff_Dizzy, null);
+        Buffs.ForceRemoveSingleBuff(BuffType.Buff_Dizzy, _straw);
+        Buffs.ForceRemoveSingleBuff(BuffType.Buff_AntiDizzy, _straw);
+
+        Assert.Equal(2, _straw.BuffList.Count);
+        Assert.Equal(
+            [
+                "Straw的Buff_AntiDizzyBuff的施放目标没有找到",
+                "目标不存在 -- ",
+                "在Straw身上没有找到类型为Buff_Dizzy的Buff",
+                "在Straw身上找到了多个类型为Buff_AntiDizzy的Buff",
+            ],
+            Game.Host.Messages);
+    }
+
+    [Fact]
+    public void TheManagerNeedsAnInterfaceRootToLiveOn()
+    {
+        Buffs.Owner.Destroy();
+        Game.Tick();
+
+        Assert.Null(BuffSystem.GetInstance());
+        Assert.Equal(["Buff系统没有找到要附着的游戏物体\"UIRoot\"."], Game.TakeErrors());
+    }
+
     public void Dispose() => _field.Dispose();
 
     private static BuffData Row(BuffType kind, float value, float seconds) =>

@@ -163,6 +163,113 @@ public sealed class MonsterTests : IDisposable
         Assert.True(gunner.IsIn(gunner.DeathMovement));
     }
 
+    [Fact]
+    public void TheWholeWorldStopsOnlyWhenNobodyIsSpared()
+    {
+        var straw = _field.Spawn();
+        var time = _field.Gunner.TimeController;
+
+        time.PauseWorld([]);
+        time.PauseWorld([_field.Gunner]);
+        Assert.Equal((1, 1), (_field.Gunner.TimeScale, straw.TimeScale));
+
+        time.PauseWorld();
+        Assert.Equal((0, 0), (_field.Gunner.TimeScale, straw.TimeScale));
+    }
+
+    [Fact]
+    public void ADeadEnemysDecisionClockStartsNoAttack()
+    {
+        var cook = Game.SpawnOpponent("10302", new(5, -1.96f));
+        cook.ai?.decisionInterval = 0.2f;
+        cook.SetBlood(0, showText: false);
+        cook.CharacterHurtBox.Damage();
+        Game.WaitUntil(() => cook.IsDead);
+        Game.Tick(2);
+        cook.Attacks?.FinishWholeAttack();
+
+        Game.WaitUntil(() => cook.isPooled || cook.Attacks is { IsAttacking: true });
+
+        Assert.True(cook.isPooled);
+    }
+
+    [Theory]
+    [InlineData(2, -1)]
+    [InlineData(9, 1)]
+    public void ItFacesTheOtherSidesBase(float baseX, int facing)
+    {
+        var (straw, director) = (_field.Spawn(x: 5), FightSceneManager.Instance);
+        (director.PlayerBase, director.EnemyBase) = (_field.Spawn(baseX), straw);
+        straw.SwitchDirection(-facing);
+
+        straw.FaceOpponentBase();
+
+        Assert.Equal(facing, straw.FacingDirection);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void PerspectiveShrinksItUpTheStreetWithoutTurningIt(int facing)
+    {
+        var straw = _field.Spawn(y: CharacterLoader.Instance.groundYRange.X + 0.5f);
+        (straw.scaleDelta, straw.YDistance_Total) = (0.8f, 2);
+        straw.SwitchDirection(facing);
+        var before = straw.Skeleton.LocalScale;
+
+        straw.ChangeScale();
+        straw.ChangeScale();
+
+        TestStage.AssertNear(before * 0.8f, straw.Skeleton.LocalScale, 1e-6f);
+    }
+
+    [Theory]
+    [InlineData(4.5f, "发现左侧有人挡着")]
+    [InlineData(5.5f, "发现右侧有人挡着")]
+    [InlineData(7, null)]
+    public void ItReportsWhoStandsRightBesideIt(float neighbourX, string? expected)
+    {
+        var straw = _field.Spawn(x: 5);
+        _field.Spawn(neighbourX, y: -2.36f);
+        Game.Host.Messages.Clear();
+
+        straw.ApplyMySideCollisions();
+
+        Assert.Equal(expected, Game.Host.Messages.Distinct().SingleOrDefault());
+    }
+
+    [Fact]
+    public void ABlastUpRemembersItsHeightAndCanBeCutShortWithoutHooks()
+    {
+        var straw = _field.Spawn(y: -2.16f);
+        straw.NextMovement = straw.Owner.Add<BlastUpMovement>();
+        straw.TransitionMovementControl();
+        straw.ChangeMovement += _ => Assert.Fail("No change is announced.");
+
+        straw.StartBlastUp();
+        straw.FinishBlastUp();
+
+        Assert.Equal((-2.16f, true), (straw.BlastUp_baseY, straw.IsIn(straw.IdleMovement)));
+    }
+
+    [Fact]
+    public void AShadowFadesWithHeightAndFindsTheGroundOfEachLife()
+    {
+        var straw = _field.Spawn();
+        var shadow = Game.Run.Scenes.Create("Shadow", straw.Owner).Add<SpriteView>();
+        shadow.Owner.Add<ShadowFollower>();
+        Game.Tick();
+        straw.Owner.Position += new Vector2(1, 0.15f);
+        Game.Tick();
+        TestStage.AssertNear(new(6, -1.86f), shadow.Owner.Position);
+        Assert.Equal(0.5f, shadow.Color.A, 0.01f);
+
+        straw.ReturnToPool();
+        _ = Enumerable.Range(0, 6).Select(_ => _field.Spawn(y: -1.56f)).First(next => next == straw);
+        TestStage.AssertNear(new(5, -1.46f), shadow.Owner.Position);
+        Assert.Equal(1, shadow.Color.A);
+    }
+
     public void Dispose() => _field.Dispose();
 
     private static (string, bool, Vector2, float)[] Looks(Monster straw) =>

@@ -9,7 +9,7 @@ public sealed class AnimationBridgeTests
         { "bones": { "arm": {} },
           "clips": {
             "IDLE0": { "length": 1 }, "IDLE2": { "length": 1 }, "ATTACK0": { "length": 0.5 },
-              "FLY3": { "length": 0.25 },
+            "FLY3": { "length": 0.25 }, "SKILL0": { "length": 1, "events": [[0.5, "mask"]] },
             "attack0": { "length": 1, "events": [[0.75, "attackover"]] },
         } }
         """;
@@ -17,6 +17,7 @@ public sealed class AnimationBridgeTests
     [Theory]
     [InlineData("ClipPlayer", "AnimationBridge", 1, 30)]
     [InlineData("ClipPlayer", "AnimationBridge", 0.5f, 15)]
+    [InlineData("ClipPlayer", "MonsterAnimationBridge", 1, 45)]
     [InlineData("ClipAnimator", "MonsterAnimationBridge", 1, 45)]
     [InlineData("ClipAnimator", "MonsterAnimationBridge", 0.5f, 90)]
     public void AnAttackEndsByItsClipsLengthOrEvent(string player, string bridge, float timeScale, int ticks)
@@ -58,6 +59,30 @@ public sealed class AnimationBridgeTests
 
         stage.Root.SetActive(false);
         Assert.Equal(1, skeleton.Speed);
+    }
+
+    [Theory]
+    [InlineData("ClipPlayer", 0.5f)]
+    [InlineData("ClipAnimator", 0.5f)]
+    [InlineData("SortGroup", -1)]
+    public void AClipsLengthComesFromWhicheverPlayerItHas(string player, float seconds)
+    {
+        using var stage = Stage(player, "AnimationBridge", out var puppet);
+
+        Assert.Equal(seconds, puppet.AnimationBridge?.GetDurationByName("ATTACK0"));
+    }
+
+    [Fact]
+    public void AnAnimatorsEventAsksForAChangeOfSkin()
+    {
+        using var stage = Stage("ClipAnimator", "MonsterAnimationBridge", out var puppet);
+        List<string> heard = [];
+        puppet.AnimationBridge?.SkinChangeEvent += (_, change) => heard.Add(change.eventName);
+
+        puppet.AnimationState = AnimationState.SKILL0;
+        stage.Driver.Wait(1);
+
+        Assert.Equal(["mask"], heard);
     }
 
     private static TestStage Stage(string player, string bridge, out Puppet puppet)

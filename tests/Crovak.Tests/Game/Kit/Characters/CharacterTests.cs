@@ -147,6 +147,32 @@ public sealed class CharacterTests : IDisposable
         Assert.True(ai.GameOver);
     }
 
+    [Theory]
+    [InlineData("Body", "idle")]
+    [InlineData("Head", "death")]
+    public void AKillCanBeCalledOffUnlessItWasToTheHead(string part, string expected)
+    {
+        _puppet.SetBlood(0, showText: false);
+        _puppet.Kill(new DamageInfo(null) { HurtPart = part });
+        _puppet.StopKill();
+        _game.Tick(3);
+
+        Assert.Equal((expected, expected == "death"), (Active, _puppet.IsDead));
+    }
+
+    [Fact]
+    public void OnlyARealChangeOfTimeScaleIsAnnounced()
+    {
+        List<(float, float)> heard = [];
+        _puppet.TimeScaleChangeEvent += (_, change) => heard.Add((change.previousTimeScale, _puppet.TimeScale));
+
+        _puppet.TimeScale = 0.5f;
+        _puppet.TimeScale = 0.5f;
+
+        Assert.Equal([(1, 0.5f)], heard);
+        Assert.Equal(0.5f, _puppet.previousTimeScale);
+    }
+
     public void Dispose()
     {
         _content.Dispose();

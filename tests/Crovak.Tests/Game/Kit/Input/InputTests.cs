@@ -90,6 +90,45 @@ public sealed class InputTests
         Assert.Equal(UP, button.ButtonState);
     }
 
+    [Theory]
+    [InlineData(nameof(BaseInput.JumpButton))]
+    [InlineData(nameof(BaseInput.RollButton))]
+    [InlineData(nameof(BaseInput.ActionButton))]
+    [InlineData(nameof(BaseInput.Skill1Button))]
+    [InlineData(nameof(BaseInput.Skill2Button))]
+    [InlineData(nameof(BaseInput.Skill3Button))]
+    [InlineData(nameof(BaseInput.SwitchGunButton))]
+    [InlineData(nameof(BaseInput.AddAmmoButton))]
+    public void EachButtonHasAStateAndAnEventOfItsOwn(string button)
+    {
+        var input = new BaseInput();
+        List<string> heard = [];
+        foreach (var signal in typeof(BaseInput).GetEvents())
+        {
+            signal.AddEventHandler(input, new EventHandlerEx<InputEventArgs?>((_, _) => heard.Add(signal.Name)));
+        }
+
+        typeof(BaseInput).GetProperty(button)?.SetValue(input, HELD);
+
+        Assert.Equal(["On" + button], heard);
+        Assert.Equal(button, typeof(BaseInput).GetProperties().Single(
+            state => state.PropertyType == typeof(ButtonState) && state.GetValue(input) is HELD).Name);
+    }
+
+    [Fact]
+    public void ControlsWithoutPartnersWarnAndRest()
+    {
+        using var stage = new TestStage("""{ "TwoButtonTouchAxis": {}, "LeftRightButtonInput": {} }""");
+        stage.Driver.Tick();
+
+        var warnings = stage.Driver.Host.Messages;
+        Assert.Contains("Couldn't find the negative button for the touch axis", warnings);
+        Assert.Contains("Couldn't find the positive button for the touch axis", warnings);
+        Assert.Contains(warnings, warning => warning.Contains(nameof(ITouchAxis), StringComparison.Ordinal));
+        Assert.Equal(0, stage.Root.Get<TwoButtonTouchAxis>().Value);
+        Assert.Equal(NONE, stage.Root.Get<LeftRightButtonInput>().HorizontalAxisState);
+    }
+
     private static Vector2 On(TestStage stage, Vector2 point) => stage.Driver.Run.Viewport.ToScreen(point);
 
     private static TestStage Pad(bool strict)
