@@ -76,7 +76,9 @@ public class Monster : Combatant
     public override void DoUpdate()
     {
         base.DoUpdate();
-        if (ai is not null && (ai.UpdateTimer() || ai.Sense()))
+
+        // The decision clock would otherwise have a corpse attack.
+        if (ai is not null && !IsDead && (ai.UpdateTimer() || ai.Sense()))
         {
             NextMovement = ai.Decide();
         }

@@ -180,15 +180,14 @@ public sealed class MonsterTests : IDisposable
     [Fact]
     public void ADeadEnemysDecisionClockStartsNoAttack()
     {
-        var cook = Game.SpawnOpponent("10302", new(5, -1.96f));
-        cook.ai?.decisionInterval = 0.2f;
+        // Out of range, its attacks cool down unused.
+        var cook = Game.SpawnOpponent("10302", new(12, -1.96f));
+        Game.Wait(2);
         cook.SetBlood(0, showText: false);
-        cook.CharacterHurtBox.Damage();
         Game.WaitUntil(() => cook.IsDead);
-        Game.Tick(2);
-        cook.Attacks?.FinishWholeAttack();
+        _field.Gunner.Owner.Position = new(7, -1.96f);
 
-        Game.WaitUntil(() => cook.isPooled || cook.Attacks is { IsAttacking: true });
+        Game.WaitUntil(() => cook.isPooled || cook.Attacks?.WantsAttack() == true);
 
         Assert.True(cook.isPooled);
     }
