@@ -61,6 +61,12 @@ logged() { grep -qF -- "$1" "$data/log.txt"; }
 # click X Y: pixels from the window's top left.
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
+# click_until X Y COMMAND...: a screen takes no click before it is ready, so the click is repeated.
+click_until() {
+  clicked() { "${@:3}" || { click "$1" "$2"; sleep 0.4; false; }; }
+  wait_until clicked "$@"
+}
+
 # measure FORMAT [OPTION...]: ImageMagick's answer about what the window shows.
 measure() { import -silent -window "$window" -depth 8 png24:- | convert - "${@:2}" -format "$1" info:; }
 

@@ -1,12 +1,6 @@
 # A new player clicks from the start screen into the first stage, holds the button, and sees the progress bar grow.
 source "$(dirname "$0")/../window.sh"
 
-# click_until X Y COMMAND...: a screen takes no click before it is ready, so the click is repeated.
-click_until() {
-  clicked() { "${@:3}" || { click "$1" "$2"; sleep 0.4; false; }; }
-  wait_until clicked "$@"
-}
-
 # The number of green pixels along the progress bar.
 progress() { measure '%[fx:round(w*mean)]' -crop 420x1+440+678 +repage -fx 'g > 0.7 && r < 0.5 && b < 0.5'; }
 

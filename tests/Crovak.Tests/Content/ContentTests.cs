@@ -88,6 +88,13 @@ public sealed class ContentTests : IDisposable
             CrovakGameData.Instance.BGPrefab.Select((_, map) => $"{map}"));
         Resolve("gun", data.Player.WeaponId, data.weaponDataDictionary.Keys);
         Resolve("equipment", data.Player.EquipId, data.equipDataDictionary.Keys);
+        var sprites = settings.spriteCollectionConfig.uiSpriteCollectionDictionary;
+        foreach (var (guns, equipment) in new[] { ("GunSpriteArray", "equip"), ("GunIconSpriteArray", "equipIcon") })
+        {
+            Resolve(guns, data.weaponDataList.Select(row => row.iconName[0]), sprites[guns].Keys);
+            Resolve(equipment, data.equipDataList.Select(row => row.iconName[0]), sprites[equipment].Keys);
+        }
+
         Resolve("tutorial step", data.guideDataList.Select(row => row.NextID), data.guideDataDictionary.Keys);
         Resolve("item", [
             .. data.itemDataList.Select(row => row.CompoundId),

@@ -70,6 +70,10 @@ public sealed class Profile : SavedRecord<ProfileLocalPB>
         }
     }
 
+    /// <summary>The row of what is worn on a part of the body, if anything is.</summary>
+    public EquipData? WornOn(EquipPartType part) =>
+        GameData.Instance.equipDataDictionary.GetValueOrDefault(EquipId[(int)part]);
+
     protected override ProfileLocalPB ToMessage() => new()
     {
         Id = Id,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Crovak.Framework;
 
 /// <summary>What every screen does with its widgets when it is set up.</summary>
@@ -31,4 +33,15 @@ public static class ScreenWiring
     /// <summary>Gives an image a sprite from one of the settings asset's collections.</summary>
     public static void SetSprite(this UiImage image, string collection, string sprite) =>
         image.Sprite = NorvGameData.Instance.spriteCollectionConfig.uiSpriteCollectionDictionary[collection][sprite];
+
+    /// <summary>Like <see cref="SetSprite"/>, and the image takes the sprite's size.</summary>
+    public static void SetSpriteAtItsSize(this UiImage image, string collection, string sprite)
+    {
+        image.SetSprite(collection, sprite);
+        image.UseSpriteSize();
+    }
+
+    /// <summary>Shows a number with at most seven digits, and without a fraction if it is whole.</summary>
+    public static void ShowFigure(this UiText text, float value) =>
+        text.Text = value.ToString("G7", CultureInfo.InvariantCulture);
 }

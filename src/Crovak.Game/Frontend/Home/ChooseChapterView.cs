@@ -31,19 +31,7 @@ public sealed class ChooseChapterView : BaseView
         }
     }
 
-    protected override void OnStep()
-    {
-        if (!Run.Input[Key.Escape].WasPressed)
-        {
-            return;
-        }
-
-        AudioManager.PlayClick();
-        if (QuitGameView.Instance is null)
-        {
-            ContextManager.Instance.Push(new QuitGameContext());
-        }
-    }
+    protected override void OnStep() => QuitGameView.OpenOnBackKey();
 
     private static string ButtonPath(Chapter chapter) => $"bg/chapter{chapter.Number}frame/chapter{chapter.Number}";
 

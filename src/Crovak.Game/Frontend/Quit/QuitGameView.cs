@@ -4,6 +4,21 @@ public sealed class QuitGameView : BaseView
     /// <summary>The dialog while it is shown.</summary>
     public static QuitGameView? Instance => Run.Current.Singles.Find<QuitGameView>();
 
+    /// <summary>For a screen's every frame: the back key clicks, and opens the dialog unless it is shown.</summary>
+    public static void OpenOnBackKey()
+    {
+        if (!Run.Current.Input[Key.Escape].WasPressed)
+        {
+            return;
+        }
+
+        AudioManager.PlayClick();
+        if (Instance is null)
+        {
+            ContextManager.Instance.Push(new QuitGameContext());
+        }
+    }
+
     public override void InitOnce(BaseContext context)
     {
         Owner.SetCaption("bg/title", "bg/Text", TextKeys.QuitTitle);

@@ -1,0 +1,4 @@
+using Crovak.Equipment;
+
+/// <summary>An item of the carousel of the cloth.</summary>
+public sealed class ClothItemManager : LockableItem;

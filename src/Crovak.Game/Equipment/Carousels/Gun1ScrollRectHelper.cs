@@ -1,0 +1,8 @@
+using Crovak.Equipment;
+
+/// <summary>The carousel of the off-hand gun. A composed gun joins it only once it is owned.</summary>
+public sealed class Gun1ScrollRectHelper : GunCarousel
+{
+    public override IEnumerable<WeaponData> Offered =>
+        GameData.Instance.weaponDataList.Where(gun => gun.Own || gun.Type != GunType.Compose);
+}

@@ -1,0 +1,4 @@
+using Crovak.Equipment;
+
+/// <summary>An item of the carousel of the helmet.</summary>
+public sealed class HelmetItemManager : LockableItem;

@@ -1,0 +1,4 @@
+using Crovak.Equipment;
+
+/// <summary>An item of the carousel of the shoes.</summary>
+public sealed class ShoeItemManager : LockableItem;

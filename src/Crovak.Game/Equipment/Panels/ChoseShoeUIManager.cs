@@ -1,0 +1,21 @@
+using Crovak.Equipment;
+
+/// <summary>The panel of the shoes.</summary>
+public sealed class ChoseShoeUIManager() : WearPanel(
+    EquipPartType.Shoe,
+    EventNames.EquipShoe,
+    new Gauge<EquipData>("describe/blood", LowMaximum, row => row.property1),
+    new Gauge<EquipData>("describe/defence", HighMaximum, row => row.property2))
+{
+    public static ChoseShoeUIManager Instance => Run.Current.Singles.Get<ChoseShoeUIManager>();
+
+    public void GetIndexByShoeId() => CentreChosen();
+
+    public void ShowShoeInfo() => Show();
+
+    public void GoldBuyShoe() => OfferForGold();
+
+    public void UnlockShoe() => Unlock();
+
+    protected override void OnWake() => Run.Singles.Set(this);
+}
