@@ -4,7 +4,7 @@ namespace Crovak.Tools.Players;
 public sealed class Sight(Run run)
 {
     private readonly List<LightMove> _lights = run.Scenes.FindAll<LightMove>();
-    private readonly List<PlayerStop> _obstacles = run.Scenes.FindAll<PlayerStop>();
+    private readonly List<PlayerStop> _obstacles = run.Scenes.FindAll<PlayerStop>().FindAll(IsOnThePath);
 
     /// <summary>The guard, if he is in the picture.</summary>
     public (float X, bool FacesCell, bool IsWalking, bool IsAlarmed)? Guard =>
@@ -29,6 +29,9 @@ public sealed class Sight(Run run)
     public (float Ahead, float Height, bool IsWarning)? NextLight(float least) => Next(_lights, least) is { } light
         ? (Ahead(light), light.Owner.Position.Y, light.warning is { IsActive: true })
         : null;
+
+    /// <summary>The path lies below the middle of the picture, and what hangs over it lies above.</summary>
+    private static bool IsOnThePath(PlayerStop stopper) => stopper.Owner.Position.Y < 0;
 
     private static float Ahead(Component thing) =>
         thing.Owner.Position.X - CrovakGameData.Instance.Hero.Owner.Position.X;

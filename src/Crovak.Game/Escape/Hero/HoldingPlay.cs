@@ -7,25 +7,21 @@ public abstract class HoldingPlay(PlayerNew hero) : HeroPlay(hero)
 
     public sealed override void Step()
     {
-        if (Touch is not { } touch)
-        {
-            return;
-        }
-
-        if (touch.WasPressed)
+        if (Touch is { WasPressed: true })
         {
             Hero.StopRoutine(Hero.CountDown);
             Hero.startTime = Run.Time.Now;
             Press();
         }
 
-        if (touch.IsDown)
+        if (Touch is { IsDown: true })
         {
             Hero.isBreaking = true;
             Hold();
         }
 
-        if (touch.WasReleased)
+        // Work ends even if the finger comes up over a button or a story: he must not be caught with nobody holding.
+        if (Run.Input.Primary.WasReleased && (Touch is not null || Hero.isBreaking))
         {
             Hero.isBreaking = false;
             Hero.startTime = 0;

@@ -10,6 +10,9 @@ public sealed class PlayerNew : EscapeActor
     /// <summary>What he works with in the cell, by stage.</summary>
     public Dictionary<string, CellTool> tools = [];
 
+    /// <summary>Asks for a tap while something holds him up in the chase.</summary>
+    public SceneObject? stuckMark;
+
     private HeroPlay? _play;
 
     /// <summary>Whether he is at work, and so can be caught.</summary>
@@ -135,5 +138,7 @@ public sealed class PlayerNew : EscapeActor
         {
             _play?.Step();
         }
+
+        stuckMark?.SetActive(speed == 0 && isGround && IsOnTheRun);
     }
 }

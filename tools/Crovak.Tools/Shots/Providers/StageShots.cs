@@ -25,6 +25,11 @@ public sealed class StageShots : IShotProvider
         Holding(StageIds.Hammer, "caught", () => Guard is { ani.Clip: "over" }, then: 0.5),
         Careful(StageIds.Drill, "extra-stop", () => Guard is { goHome: true, isLooking: true }, then: 0.5),
         Careful(StageIds.Tunnel, "watched", () => Guard is { isLooking: true }, then: 1),
+        Holding(StageIds.Tunnel, "digging", () => Hero.isBreaking) with
+        {
+            Frames = 6,
+            NextFrame = game => game.Wait(0.17),
+        },
         Careful(StageIds.Tunnel, "patrol", () => Patrol is { ani.Clip: "player" }, then: 0.4),
         Careful(StageIds.Tunnel, "relief", () => Patrol.Exists(), then: 0.1),
         Careful(StageIds.SleepingGuard, "work", () => Hud.noise.Fill > 0.5f, then: 0.3),
@@ -38,6 +43,22 @@ public sealed class StageShots : IShotProvider
         Careful(StageIds.YardBoth, "dog", () => HeroX > 8 && Hud.dogComming, then: 0.4),
         Careful(StageIds.YardBoth, "gate", () => HeroX > 19),
         Careful(StageIds.Chase, "start", () => HeroX > 0.5f),
+        Careful(StageIds.Chase, "mud", () => HeroX > -4) with { Frames = 9, NextFrame = game => game.Wait(1) },
+        Holding(StageIds.Chase, "stuck", () => Hero.speed == 0, then: 0.5),
+        Careful(StageIds.Chase, "nest", () => HeroX > 13.9f && Hero.isGround) with
+        {
+            Frames = 9,
+            NextFrame = game =>
+            {
+                // He jumps into the nest, and is then left standing under it.
+                if (Hero.speed > 0)
+                {
+                    game.Tap();
+                }
+
+                game.Wait(0.12);
+            },
+        },
         Careful(StageIds.Chase, "jump", () => !Hero.isGround, then: 0.3),
         Careful(StageIds.Chase, "jumps", () => !Hero.isGround) with { Frames = 9, NextFrame = game => game.Wait(0.1) },
         Careful(StageIds.Chase, "hop", () => HeroX > 14 && Guard is { Owner.Position.Y: > -1.9f }, then: 0.3),

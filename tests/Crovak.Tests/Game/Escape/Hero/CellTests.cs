@@ -86,5 +86,18 @@ public sealed class CellTests : StageTest
         Assert.Equal((works, works), (Hero.isBreaking, Hud.progress.Fill > 0));
     }
 
+    [Fact]
+    public void LettingGoOverAButtonEndsTheWork()
+    {
+        Start("1001");
+        Game.Hold();
+        Game.MoveTo(Game.PointOf("Button_stop"));
+
+        Game.Release();
+        Game.Wait(15);
+
+        Assert.Equal((false, "idle", Outcome.Undecided), (Hero.isBreaking, Hero.sa.Clip, Game.Result()));
+    }
+
     private static void KeepGuardAtHisPost(StageData row) => row.Noise = 0;
 }

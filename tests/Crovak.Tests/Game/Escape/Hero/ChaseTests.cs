@@ -33,11 +33,46 @@ public sealed class ChaseTests : StageTest
         float stoppedAt = HeroX;
         Game.Wait(0.5);
         Assert.Equal(stoppedAt, HeroX, 0.01);
+        Assert.True(Game.IsShown("Stuck"));
 
         Game.Tap();
         Game.Wait(2);
 
         Assert.Equal(4, HeroX - stoppedAt, 0.1);
+        Assert.False(Game.IsShown("Stuck"));
+    }
+
+    [Fact]
+    public void ANestHaltsAJumperOnceAndARunnerNever()
+    {
+        Start("1010");
+        float nest = Game.Find("Nest2").Position.X;
+        PlayCarefullyUntil(() => HeroX > nest - 0.2f);
+        Assert.Equal(0, TimesHeard("hitbody"));
+
+        Game.Tap();
+        Game.Wait(0.7);
+        Assert.Equal((0, true), (Hero.speed, Game.IsShown("Stuck")));
+
+        Game.Tap();
+        Game.Wait(0.7);
+        Assert.Equal((2, 1), (Hero.speed, TimesHeard("hitbody")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2)]
+    public void TappingAllTheTimeLoses(double pause)
+    {
+        Start("1010");
+
+        while (Hero.IsOnTheRun)
+        {
+            Game.Tap();
+            Game.Wait(pause);
+        }
+
+        Assert.False(Hero.isFinish);
     }
 
     [Fact]
