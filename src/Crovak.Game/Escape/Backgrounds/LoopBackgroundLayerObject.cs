@@ -6,9 +6,9 @@ public sealed class LoopBackgroundLayerObject
     /// <summary>The parent of the pieces, which stand from left to right.</summary>
     public SceneObject? rootLayerTransform;
 
-    private SceneObject[] _pieces = [];
-    private float[] _widths = [];
-    private float _maxOffset;
+    private SceneObject[] transformArray = [];
+    private float[] transformWidthArray = [];
+    private float maxOffset;
 
     /// <summary>Takes the pieces and their spacing as they stand now.</summary>
     public void Init(float screenWidth, float offset)
@@ -19,13 +19,13 @@ public sealed class LoopBackgroundLayerObject
             return;
         }
 
-        _maxOffset = (screenWidth / 2) + offset;
-        _pieces = [.. pieces];
-        _widths = new float[pieces.Count];
+        maxOffset = (screenWidth / 2) + offset;
+        transformArray = [.. pieces];
+        transformWidthArray = new float[pieces.Count];
         for (int i = 0; i < pieces.Count; i++)
         {
             var neighbour = pieces[i + 1 < pieces.Count ? i + 1 : i - 1];
-            _widths[i] = Vector2.Distance(pieces[i].Position, neighbour.Position);
+            transformWidthArray[i] = Vector2.Distance(pieces[i].Position, neighbour.Position);
         }
     }
 
@@ -33,13 +33,13 @@ public sealed class LoopBackgroundLayerObject
     public void DoUpdate(float x, Direction moveDirection)
     {
         int ahead = moveDirection switch { Direction.Right => 1, Direction.Left => -1, _ => 0 };
-        for (int i = 0; ahead != 0 && i < _pieces.Length; i++)
+        for (int i = 0; ahead != 0 && i < transformArray.Length; i++)
         {
-            var place = _pieces[i].Position;
-            if ((x - place.X) * ahead > _maxOffset)
+            var place = transformArray[i].Position;
+            if ((x - place.X) * ahead > maxOffset)
             {
-                var farEnd = _pieces[(i - ahead + _pieces.Length) % _pieces.Length];
-                _pieces[i].Position = place with { X = farEnd.Position.X + (ahead * _widths[i]) };
+                var farEnd = transformArray[(i - ahead + transformArray.Length) % transformArray.Length];
+                transformArray[i].Position = place with { X = farEnd.Position.X + (ahead * transformWidthArray[i]) };
             }
         }
     }

@@ -24,11 +24,11 @@ public sealed class MovingObject
     /// <summary>The speed, in units a second.</summary>
     public float moveVelocityFractor = 1;
 
-    private readonly List<SceneObject> _items = [];
+    private readonly List<SceneObject> transformList = [];
 
-    public IReadOnlyList<SceneObject> TransformList => _items;
+    public IReadOnlyList<SceneObject> TransformList => transformList;
 
-    private Vector2 Heading => moveDirection switch
+    private Vector2 moveVector3 => moveDirection switch
     {
         Direction.Up => Vector2.UnitY,
         Direction.Down => -Vector2.UnitY,
@@ -40,7 +40,7 @@ public sealed class MovingObject
     /// <summary>Makes the items and lines them up about the parent's origin.</summary>
     public void Init()
     {
-        _items.Clear();
+        transformList.Clear();
         for (int i = 0; i < count; i++)
         {
             if (Run.Current.CosmeticRandom.Pick(templateArray) is not { } template)
@@ -56,10 +56,10 @@ public sealed class MovingObject
 
             if (moveDirection != Direction.None)
             {
-                item.LocalPosition = Vector2.Abs(Heading) * Scenery.PlaceInRow(i, count, distance);
+                item.LocalPosition = Vector2.Abs(moveVector3) * Scenery.PlaceInRow(i, count, distance);
             }
 
-            _items.Add(item);
+            transformList.Add(item);
         }
     }
 
@@ -67,8 +67,8 @@ public sealed class MovingObject
     public void DoUpdate()
     {
         var run = Run.Current;
-        var heading = Heading;
-        foreach (var item in _items)
+        var heading = moveVector3;
+        foreach (var item in transformList)
         {
             item.Position += heading.Rotated(item.Angle) * run.Time.Delta * moveVelocityFractor;
         }
@@ -77,14 +77,14 @@ public sealed class MovingObject
         int ahead = Math.Sign(heading.X + heading.Y);
         var axis = Vector2.Abs(heading);
         float end = Scenery.PlaceInRow(ahead > 0 ? count - 1 : 0, count, distance);
-        for (int i = 0; i < _items.Count; i++)
+        for (int i = 0; i < transformList.Count; i++)
         {
-            if ((Vector2.Dot(_items[i].LocalPosition, axis) - end) * ahead > 0)
+            if ((Vector2.Dot(transformList[i].LocalPosition, axis) - end) * ahead > 0)
             {
-                var back = _items[(i + ahead + _items.Count) % _items.Count];
+                var back = transformList[(i + ahead + transformList.Count) % transformList.Count];
                 float gap = distance * (randomShow ? run.CosmeticRandom.Between(MinGapFactor, MaxGapFactor) : 1);
-                _items[i].LocalPosition = (back.LocalPosition * axis) - (heading * gap);
-                _items[i].SetActive(true);
+                transformList[i].LocalPosition = (back.LocalPosition * axis) - (heading * gap);
+                transformList[i].SetActive(true);
             }
         }
     }

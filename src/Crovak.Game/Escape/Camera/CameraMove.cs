@@ -24,12 +24,20 @@ public sealed class CameraMove : Component
     public CameraShakeConfig bigCameraShakeConfig = new();
     public ZoomConfig zoomConfig = new();
 
-    private CameraMode _previousMode;
+    private CameraMode previousMode;
     private Tween? _tween;
-    private Vector2 _zoomPosition;
-    private float _restDepth;
-    private float _orthSize;
-    private float _shakeTime;
+
+    /// <summary>Where the zoom is heading.</summary>
+    private Vector2 cameraPosition;
+
+    /// <summary>The depth that the camera started at.</summary>
+    private float cameraPositionZ;
+
+    /// <summary>The half height that the view is heading for.</summary>
+    private float orthSize;
+
+    /// <summary>What is left of the shake.</summary>
+    private float shakeTime;
 
     public static CameraMove Instance => Run.Current.Singles.Get<CameraMove>();
 
@@ -47,7 +55,7 @@ public sealed class CameraMove : Component
     /// <summary>How far ahead of its target <see cref="CameraMode.FollowTarget_Point"/> keeps the camera.</summary>
     public float GoldDividingLine { get; } = 1.5f;
 
-    private Camera MainCamera => field ??= Owner.Get<Camera>();
+    private Camera mainCamera => field ??= Owner.Get<Camera>();
 
     /// <summary>Changes the mode. Only the follow modes and the zoom take the target.</summary>
     public void SetCameraMode(CameraMode mode, SceneObject? target)
@@ -57,10 +65,10 @@ public sealed class CameraMove : Component
         {
             case CameraMode.FollowTarget_Point or CameraMode.FollowTarget_Area:
                 targetTransform = target;
-                _orthSize = moveToPlayerConfig.orthogMin;
+                orthSize = moveToPlayerConfig.orthogMin;
                 break;
             case CameraMode.Shake:
-                _shakeTime = cameraShakeConfig.shakeTime;
+                shakeTime = cameraShakeConfig.shakeTime;
                 break;
             case CameraMode.Zoom:
                 targetTransform = target;
@@ -75,7 +83,7 @@ public sealed class CameraMove : Component
         if (CameraMode == CameraMode.FollowTarget_Point)
         {
             var config = moveToPlayerConfig;
-            _orthSize = Maths.Clamp(config.orthogMax * size, config.orthogMin, config.orthogMax);
+            orthSize = Maths.Clamp(config.orthogMax * size, config.orthogMin, config.orthogMax);
         }
     }
 
@@ -89,9 +97,9 @@ public sealed class CameraMove : Component
         var config = zoomConfig;
         float halfWidth = (Math.Abs(player.X - opponent.X) / 2) + config.sideLength;
         CameraMode = CameraMode.Zoom;
-        _orthSize = halfWidth / MainCamera.Viewport.Aspect;
-        float rise = (_orthSize - config.orthogMin) / config.orthogMax;
-        _zoomPosition = new(
+        orthSize = halfWidth / mainCamera.Viewport.Aspect;
+        float rise = (orthSize - config.orthogMin) / config.orthogMax;
+        cameraPosition = new(
             player.X + halfWidth - config.sideLength, float.Lerp(config.positionMin, config.positionMax, rise));
     }
 
@@ -103,7 +111,7 @@ public sealed class CameraMove : Component
     public void MoveCameraToPosition2D(Vector2 position, float moveTime) =>
         Glide(TweenDepth, new Vector3(position, TweenDepth), moveTime);
 
-    public void ReturnToPreviousMode() => CameraMode = _previousMode;
+    public void ReturnToPreviousMode() => CameraMode = previousMode;
 
     public void PauseMove() => pause = true;
 
@@ -112,7 +120,7 @@ public sealed class CameraMove : Component
     /// <summary>Puts the screen's left edge at the start of a level, whatever the window's shape.</summary>
     public void FollowArea_Init()
     {
-        float halfWidth = MainCamera.Viewport.Aspect * AreaStartHalfHeight;
+        float halfWidth = mainCamera.Viewport.Aspect * AreaStartHalfHeight;
         Owner.Position = Owner.Position with { X = AreaStartLeftEdge + halfWidth };
         Owner.Depth = AreaStartDepth;
     }
@@ -123,9 +131,9 @@ public sealed class CameraMove : Component
     protected override void OnWake()
     {
         Run.Singles.Set(this);
-        _restDepth = Owner.Depth;
-        ScreenHeightInWorld = 2 * MainCamera.HalfHeight;
-        ScreenWidthInWorld = ScreenHeightInWorld * MainCamera.Viewport.Aspect;
+        cameraPositionZ = Owner.Depth;
+        ScreenHeightInWorld = 2 * mainCamera.HalfHeight;
+        ScreenWidthInWorld = ScreenHeightInWorld * mainCamera.Viewport.Aspect;
         float reach = (ScreenWidthInWorld / 2) - ScreenMargin;
         ScreenLimitation = new(Owner.Position.X - reach, Owner.Position.X + reach);
         pause = false;
@@ -204,14 +212,14 @@ public sealed class CameraMove : Component
     }
 
     private Vector2 ScreenFractionToWorld(float x, float y) =>
-        MainCamera.Viewport.ToWorld(new Vector2(x, y) * Run.ScreenSize);
+        mainCamera.Viewport.ToWorld(new Vector2(x, y) * Run.ScreenSize);
 
     private void Shake()
     {
-        if (_shakeTime > 0)
+        if (shakeTime > 0)
         {
             Owner.Position += Run.CosmeticRandom.InUnitCircle() * cameraShakeConfig.shakeAmount;
-            _shakeTime -= Run.Time.Delta * cameraShakeConfig.decreaseFactor;
+            shakeTime -= Run.Time.Delta * cameraShakeConfig.decreaseFactor;
         }
     }
 
@@ -219,7 +227,7 @@ public sealed class CameraMove : Component
     {
         if (targetTransform is { IsAlive: true })
         {
-            EaseTo(_zoomPosition, zoomConfig.zoomSpeed);
+            EaseTo(cameraPosition, zoomConfig.zoomSpeed);
         }
 
         EaseSize(zoomConfig.zoomSpeed);
@@ -229,18 +237,18 @@ public sealed class CameraMove : Component
     private void EaseTo(Vector2 goal, float fraction)
     {
         Owner.Position = Vector2.Lerp(Owner.LocalPosition, goal, Maths.Clamp01(fraction));
-        Owner.Depth = Maths.Lerp(Owner.Depth, _restDepth, fraction);
+        Owner.Depth = Maths.Lerp(Owner.Depth, cameraPositionZ, fraction);
     }
 
     private void EaseSize(float fraction) =>
-        MainCamera.HalfHeight = Maths.Lerp(MainCamera.HalfHeight, _orthSize, fraction);
+        mainCamera.HalfHeight = Maths.Lerp(mainCamera.HalfHeight, orthSize, fraction);
 
     private void Glide(float startDepth, Vector3 goal, float seconds)
     {
         // A glide that cuts into another must not remember gliding as the mode to go back to.
         if (CameraMode != CameraMode.TweenToPoint)
         {
-            _previousMode = CameraMode;
+            previousMode = CameraMode;
         }
 
         CameraMode = CameraMode.TweenToPoint;

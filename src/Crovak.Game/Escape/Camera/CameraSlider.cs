@@ -5,16 +5,16 @@ public sealed class CameraSlider : Component
 {
     private const float PixelsPerUnit = 100;
 
-    private Camera? _mainCamera;
-    private Vector2 _cameraPosition;
-    private Vector2 _pointerDownPosition;
+    private Camera? mainCamera;
+    private Vector2 cameraPosition;
+    private Vector2 pointerDownPosition;
 
-    protected override void OnStart() => _mainCamera = Run.Camera;
+    protected override void OnStart() => mainCamera = Run.Camera;
 
     protected override void OnStep()
     {
         var button = Run.Input[Key.RightMouse];
-        if (!button.IsDown || _mainCamera is not { IsAlive: true, Owner: var camera })
+        if (!button.IsDown || mainCamera is not { IsAlive: true, Owner: var camera })
         {
             return;
         }
@@ -22,10 +22,10 @@ public sealed class CameraSlider : Component
         var pointer = Run.Input.Primary.Position;
         if (button.WasPressed)
         {
-            _pointerDownPosition = pointer;
-            _cameraPosition = camera.Position;
+            pointerDownPosition = pointer;
+            cameraPosition = camera.Position;
         }
 
-        camera.Position = _cameraPosition + ((_pointerDownPosition - pointer) / PixelsPerUnit);
+        camera.Position = cameraPosition + ((pointerDownPosition - pointer) / PixelsPerUnit);
     }
 }

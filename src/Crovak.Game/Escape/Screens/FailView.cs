@@ -10,7 +10,7 @@ public sealed class FailView : ResultScreen
         var box = Owner.Child("FailViewBG");
         box.WireButton("ButtonUpgrade", OnClickButtonUpgrade);
         box.WireButton("ButtonSwitchPlayer", OnClickButtonSwitchPlayer);
-        Owner.WireButton("ButtonQuit", QuitToMap);
+        Owner.WireButton("ButtonQuit", OnClickButtonQuit);
         Owner.Get<ButtonWatchAds>("ButtonRefight").Init(TextKeys.Refight, OnClickButtonRefight);
 
         box.SetCaption("box_title/Image", "box_title/title", TextKeys.Busted);
@@ -25,4 +25,6 @@ public sealed class FailView : ResultScreen
     private static void OnClickButtonUpgrade() => GoHome(EnterHomeSceneMode.HomeView_character);
 
     private static void OnClickButtonSwitchPlayer() => GoHome(EnterHomeSceneMode.HomeView_gun);
+
+    private void OnClickButtonQuit() => QuitToMap();
 }

@@ -37,10 +37,12 @@ public sealed class SettingView : BaseView
         Owner.SetCaption("bg1/title_img", "bg1/title_text", TextKeys.Settings);
         Owner.Get<UiButton>(SoundSwitch).Clicked = SoundOnOrOff;
         Owner.WireButton(MusicSwitch, MusicOnOrOff);
-        Owner.WireButton("bg1/MyFavourite", Utility.RateUs);
-        Owner.WireButton("bg1/Share", Utility.Share);
+        Owner.WireButton("bg1/MyFavourite", Favourite);
+        Owner.WireButton("bg1/Share", Share);
         Owner.WireButton("bg1/Message", SendMessages);
         Owner.WireButton("bg1/bg2/Back", ContextManager.Instance.Pop);
+
+        // This shows both switches, and starts the track again.
         IsMusicOn = AudioManager.Instance.MusicStatus;
     }
 
@@ -61,6 +63,10 @@ public sealed class SettingView : BaseView
             TimeManager.Instance.UnPause(setTimeScale: true);
         }
     }
+
+    private static void Favourite() => Utility.RateUs();
+
+    private static void Share() => Utility.Share();
 
     private static void SendMessages() => Utility.SendEmail(NorvGameData.Instance.pluginManagerConfig.developerEmail);
 

@@ -53,18 +53,13 @@ public sealed class Toast : BaseView
 
     public void NormalToast() => tip?.Owner.SetActive(true);
 
-    public void JumpToast() =>
-        StartRoutine(Play(ToastMotion.Bounce(Owner).Append(Wait.Seconds(JumpSeconds)), ContextManager.Instance.Pop));
+    public void JumpToast() => StartRoutine(JumpToastAnim);
 
-    public void FadeToast()
-    {
-        var image = Ground.Get<UiImage>();
-        BringIn(image.Alpha, FadeRate, alpha => image.Alpha = alpha);
-    }
+    public void FadeToast() => StartRoutine(FadeToastAnim);
 
-    public void DigitalToast() => BringIn(1, UnfoldRate, y => Ground.LocalScale = new Vector2(1, y));
+    public void DigitalToast() => StartRoutine(DigitalToastAnim);
 
-    public void ScrollToast() => BringIn(1, UnfoldRate, x => Ground.LocalScale = new Vector2(x, 1));
+    public void ScrollToast() => StartRoutine(ScrollToastAnim);
 
     private static IEnumerator<Wait> Play(IEnumerable<Wait> animation, Action then)
     {
@@ -76,6 +71,19 @@ public sealed class Toast : BaseView
         then();
     }
 
-    private void BringIn(float goal, float rate, Action<float> show) =>
-        StartRoutine(Play(ToastMotion.Approach(0, goal, rate, show), NormalToast));
+    private IEnumerator<Wait> JumpToastAnim() =>
+        Play(ToastMotion.Bounce(Owner).Append(Wait.Seconds(JumpSeconds)), ContextManager.Instance.Pop);
+
+    private IEnumerator<Wait> FadeToastAnim()
+    {
+        var image = Ground.Get<UiImage>();
+        return BringIn(image.Alpha, FadeRate, alpha => image.Alpha = alpha);
+    }
+
+    private IEnumerator<Wait> DigitalToastAnim() => BringIn(1, UnfoldRate, y => Ground.LocalScale = new Vector2(1, y));
+
+    private IEnumerator<Wait> ScrollToastAnim() => BringIn(1, UnfoldRate, x => Ground.LocalScale = new Vector2(x, 1));
+
+    private IEnumerator<Wait> BringIn(float goal, float rate, Action<float> show) =>
+        Play(ToastMotion.Approach(0, goal, rate, show), NormalToast);
 }

@@ -30,7 +30,9 @@ public sealed class DirectorTests : StageTest
         Start(stage);
         Game.Wait(3);
 
-        Assert.All(Game.Run.Scenes.FindAll<Body>(), body => Assert.Equal(floor, body.Owner.Position.Y, 0.03));
+        // The dog runs on the near side of the path.
+        Assert.All(Game.Run.Scenes.FindAll<Body>(), body =>
+            Assert.Equal(body.Owner == Current.policeDog?.Owner ? floor - 0.27 : floor, body.Owner.Position.Y, 0.03));
     }
 
     [Fact]
