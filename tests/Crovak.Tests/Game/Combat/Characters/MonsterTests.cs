@@ -26,6 +26,21 @@ public sealed class MonsterTests : IDisposable
         Assert.Empty(CharacterLoader.Instance.OpponentTeamList);
     }
 
+    [Fact]
+    public void EveryHundredthDeathReleasesMemory()
+    {
+        var (straw, director) = (_field.Spawn(), FightSceneManager.Instance);
+        Game.Host.Messages.Clear();
+
+        for (int death = 1; death <= 200; death++)
+        {
+            director.OnCharacterDead(straw, new DeathEventArgs(TeamType.None));
+            Assert.Equal(death / 100, Game.Host.Messages.Count(line => line == "System.GC执行"));
+        }
+
+        Assert.Contains(straw, CharacterLoader.Instance.OpponentTeamList);
+    }
+
     [Theory]
     [InlineData(-1.56f)]
     [InlineData(-2.36f)]
