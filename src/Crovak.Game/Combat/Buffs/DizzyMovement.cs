@@ -1,6 +1,6 @@
 namespace NorvGame.FrayKit;
 
-/// <summary>Standing dazed, for as long as the buff lasts.</summary>
+/// <summary>Standing dazed. It asks to be kept while the buff lasts, but any request takes over from it.</summary>
 public sealed class DizzyMovement : Movement
 {
     public override bool DoMove() => true;

@@ -12,6 +12,8 @@ public sealed class ParticlePoolObject : PoolObject
     /// <summary>Whether the effect loops, and so is not given back by itself.</summary>
     public bool notDestroy;
 
+    private bool _isEnding;
+
     private ParticleEmitter particle => field ??= Owner.Get<ParticleEmitter>();
 
     public override void InitOnce() => (duration, notDestroy) = (particle.Duration, particle.Loop);
@@ -33,6 +35,21 @@ public sealed class ParticlePoolObject : PoolObject
         yield return Yielders.GetWaitForSeconds(duration);
         particle.Stop();
         yield return Yielders.GetWaitForSeconds(Afterglow);
+        GiveBack();
+    }
+
+    // A parent that is put away ends the routine, and would show the effect again whenever it came back.
+    protected override void OnDisabled()
+    {
+        if (_isEnding)
+        {
+            CallAfter(0, GiveBack);
+        }
+    }
+
+    private void GiveBack()
+    {
+        _isEnding = false;
 
         // Particles that are still alive would otherwise show again at the next place.
         particle.Clear();
@@ -46,6 +63,7 @@ public sealed class ParticlePoolObject : PoolObject
         (Owner.LocalScale, Owner.Position) = (Vector2.One, position);
         Owner.Angle = rotation ?? Owner.Angle;
         particle.Play();
+        _isEnding = ends;
         if (ends)
         {
             StartRoutine(End());

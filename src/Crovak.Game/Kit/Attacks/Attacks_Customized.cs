@@ -23,6 +23,8 @@ public class Attacks_Customized : Attacks
     /// <summary>Those whom the current attack has damaged, each once.</summary>
     public List<Character> ThisAttackDamagedCharacterList { get; } = [];
 
+    public AttackReturnEventArgs AttackReturnEventArgs { get; } = new();
+
     public RollState RollState { get; protected set; }
 
     public override AttackData? CurrentAttackData => CurrentSlot?.attackData;

@@ -40,9 +40,9 @@ public sealed class CharacterHurtBox : Component, IHurtable
             ?? throw new ArgumentException("A hit comes from a damage box.", nameof(damageInfo));
         ShowImpact(box, damageInfo.HurtPart);
 
-        float left = Character.Blood - Amount(box, damageInfo.HurtPart);
-        Character.OnDamage(damageInfo, new Vector2(Character.Blood, left));
-        Character.SetBlood(Maths.Clamp(left, 0, Character.MaxBlood), showText: true);
+        float damageValue = Amount(box, damageInfo.HurtPart);
+        Character.OnDamage(damageInfo, new Vector2(Character.Blood, Character.Blood - damageValue));
+        Character.SetBlood(Maths.Clamp(Character.Blood - damageValue, 0, Character.MaxBlood), showText: true);
         if (Character.Blood <= 0)
         {
             (Character.DeathMovement as DeathMovement_Common)?.DamageInfo = damageInfo;

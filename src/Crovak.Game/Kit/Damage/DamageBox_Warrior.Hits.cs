@@ -61,7 +61,7 @@ public partial class DamageBox_Warrior
                 continue;
             }
 
-            (hitEventArgs.Collider2D, hitEventArgs.DamageBox_Warrior) = (hit.Shape, this);
+            hitEventArgs.Collider2D = hit.Shape;
             other.OnHit(hitEventArgs);
             if (Accepts(other, hit.Shape))
             {

@@ -22,6 +22,7 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
     private SceneObject? followBone;
     private PictureStack? _effect;
     private int layerMask;
+    private bool hasInit;
 
     /// <summary>Raised, without arguments, with each character that it damages as the sender.</summary>
     public event EventHandler<DamageInfoEventArgs?>? DamageEvent;
@@ -87,6 +88,9 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
             duration: row.particleDuration);
     }
 
+    /// <summary>At its first launch, puts its name to the records with which it reports all its hits.</summary>
+    public virtual void InitOnlyOnce() => damageInfo.DamageBox = hitEventArgs.DamageBox_Warrior = this;
+
     /// <summary>Starts the box's time where it has been placed.</summary>
     public virtual void Init(DamageBoxData row, Character owner, DamageBoxInfo info)
     {
@@ -97,12 +101,14 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
             ? first.Rig.FindBone(bone)
             : null;
         layerMask = Targeting.BoxMask(row.attackTeamType, owner.TeamType);
-        _effect = info.DamageBoxEffectGameObject?.GetOrAdd<PictureStack>();
-        if (row.particleLayerFactor >= 0)
+        if (!hasInit)
         {
-            _effect?.StartAt(PictureStack.OrderAtDepth(row.particleLayerFactor));
+            hasInit = true;
+            InitOnlyOnce();
         }
 
+        _effect = info.DamageBoxEffectGameObject?.GetOrAdd<PictureStack>();
+        SetParticleSortingOrder(row.particleLayerFactor);
         ShakeCamera();
         if (row.toneId != IdLists.None)
         {
@@ -121,6 +127,10 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
         box?.Angle = angle;
         return box?.Get<DamageBox_Warrior>();
     }
+
+    /// <summary>A factor below 0 gives the effect its own orders, wherever an earlier launch has left it.</summary>
+    private void SetParticleSortingOrder(float factor) =>
+        _effect?.StartAt(factor < 0 ? _effect.LowestOrder : PictureStack.OrderAtDepth(factor));
 
     private void ShakeCamera()
     {

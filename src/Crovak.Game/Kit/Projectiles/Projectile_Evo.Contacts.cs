@@ -47,7 +47,7 @@ public partial class Projectile_Evo
         if (other.Owner.Layer == Layer.Ground && Character is Player)
         {
             ReadyLaunchDamageBox(other);
-            Retire(park: !hasTrailRender);
+            Retire(park: !hasTrailRender, memoryFrames: 1);
         }
         else if ((!isUsed || ProjectileData.passThroughType == PassThroughType.DamagePass) && MayHurt(Touch(other)))
         {
@@ -140,12 +140,12 @@ public partial class Projectile_Evo
     }
 
     /// <summary>Ends the flight, but lets the boxes that are still out finish their work.</summary>
-    protected void Retire(bool park)
+    protected void Retire(bool park, int memoryFrames = MemoryFrames)
     {
         if (!isPooled)
         {
             PutAway(park);
-            CallAfter(MemoryFrames * Run.Time.Delta, _clearHashSet);
+            CallAfter(memoryFrames * Run.Time.Delta, _clearHashSet);
         }
 
         targetHashSet.Clear();

@@ -88,12 +88,109 @@ public sealed class AttackControllerTests : IDisposable
         Assert.Equal((10, RollState.AFTER_ATTACK), (Dealt, _attacks.RollState));
     }
 
+    [Fact]
+    public void AResetLetsGoOfTheLastLifesAttackAndFillsTheCoolDowns()
+    {
+        GameData.Instance.attackDataDictionary["blow"] = Blows(Box().Id);
+        _attacks.Fill(["blow", "missing"], keepEmptySlots: true);
+        _attacks.Attack();
+        Assert.Equal((true, true, 1), (_attacks.ForceMaintainControl(), _attacks.IsAttacking, _attacks.AttackCount));
+
+        _attacks.Reset();
+
+        Assert.Equal((false, false, 0), (_attacks.ForceMaintainControl(), _attacks.IsAttacking, _attacks.AttackCount));
+        Assert.Equal(2, _attacks.CurrentSlot?.CurrentCD);
+    }
+
+    [Fact]
+    public void AStunBreaksTheAttackOffAndTheLastOneToEndFinishesIt()
+    {
+        GameData.Instance.attackDataDictionary["blow"] = Blows(Box(row => row.delayTime = 0.2f).Id);
+        _attacks.Fill(["blow"], keepEmptySlots: true);
+        _attacks.Attack();
+
+        _straw.Give(BuffType.Buff_Freeze, seconds: 0.5f);
+        _straw.Give(BuffType.Buff_Dizzy, seconds: 1);
+        _field.Game.Wait(0.9);
+        Assert.Equal((1, true), (_straw.TimeScale, _attacks.IsAttacking));
+        _field.Game.Wait(0.2);
+        Assert.Equal((0, false), (Dealt, _attacks.IsAttacking));
+    }
+
+    [Fact]
+    public void OnlyTheLastBoxOfAProjectileTellsThatTheAttackIsOver()
+    {
+        var (brief, lasting) = (Box(row => row.duration = 0.1f), Box(row => row.duration = 0.5f));
+        DamageBox_Warrior.CreateDamageBox(brief, _straw, new DamageBoxInfo { orderInTeam = new(1, 2) });
+        DamageBox_Warrior.CreateDamageBox(lasting, _straw, new DamageBoxInfo { orderInTeam = new(2, 2) });
+
+        _field.Game.Wait(0.3);
+        Assert.Equal(0, _attacks.TimesOver);
+        _field.Game.Wait(0.3);
+        Assert.Equal(1, _attacks.TimesOver);
+    }
+
+    [Fact]
+    public void ADelayedPushGoesTheWayThatTheCharacterFaces()
+    {
+        _attacks.StartRoutine(_attacks.PushCharacterDelay(0.5f, parentShift: 1, parentShiftTime: 0.2f));
+
+        _field.Game.Wait(0.4);
+        Assert.Equal(2, _straw.Owner.Position.X);
+        _field.Game.Wait(0.5);
+        Assert.Equal(1, _straw.Owner.Position.X, 0.1);
+    }
+
+    [Fact]
+    public void TheBaseControllersKeepTheirBooksButNeverWantOrLaunchAnything()
+    {
+        var (plain, slotted) = (_straw.Owner.Add<Attacks>(), _straw.Owner.Add<Attacks_Customized>());
+        var row = Blows(Box().Id);
+        row.animation = nameof(AnimationState.attack0);
+        slotted.AttackList.Add(new Attack(row, 1));
+        slotted.PrepareAttackData(_field.Gunner, 0);
+        slotted.PrepareAttackData(Vector2.Zero, 0);
+        slotted.RunCD();
+        IEnumerator<Wait>[] launches =
+        [
+            plain.LaunchDamageBox(row.segments),
+            plain.LaunchProjectile(row.segments),
+            plain.PlayDamageBoxParticle(row.segments),
+            slotted.LaunchDamageBox(row.segments, row.Id),
+            slotted.LaunchDamageBox(row.segments, Vector2.Zero, row.Id),
+            slotted.LaunchProjectile(row.segments, null, Vector2.Zero, row.Id),
+        ];
+        Assert.Equal([true, true, true, false, false, false], launches.Select(launch => launch.MoveNext()));
+
+        foreach (var attacks in (Attacks[])[plain, slotted])
+        {
+            attacks.Attack();
+            attacks.DoAttack(row);
+            Assert.Equal((false, attacks == slotted), (attacks.WantsAttack(), attacks.IsAttacking));
+            attacks.FinishOneAfterRoll();
+            Assert.False(attacks.IsAttacking);
+        }
+
+        Assert.Equal((null, row), (plain.CurrentAttackData, slotted.CurrentAttackData));
+        Assert.Equal((AnimationState.attack0, 1), (slotted.AnimationState, slotted.CurrentSlot?.CurrentCD));
+    }
+
     private static AttackData Blows(params string[] boxes) =>
         new() { propType = PropType.DamageBox, segments = boxes, CDMax = 2 };
 
     private sealed class PlainAttacks : AttackController
     {
+        public int TimesOver { get; private set; }
+
         public void Fill(string[] ids, bool keepEmptySlots) => BuildSlots(ids, keepEmptySlots);
+
+        public override void Attack()
+        {
+            forceControl = true;
+            DoAttack(Assert.IsType<AttackData>(CurrentAttackData), null, default);
+        }
+
+        public override void AttackOver() => TimesOver++;
 
         protected override Wait SegmentDelay(float delayTime) => OwnSeconds(delayTime);
     }

@@ -90,5 +90,10 @@ public static class Ordnance
         return launched;
     }
 
+    /// <summary>Has a character give itself a buff that shows no effect.</summary>
+    public static void Give(this Character bearer, BuffType kind, float value = 0, float seconds = float.MaxValue) =>
+        BuffSystem.GetInstance()?.AddSingleBuff(
+            new(new BuffData { buffType = kind, value = value, duration = seconds }), bearer, bearer);
+
     public static float Lost(this Character character) => character.MaxBlood - character.Blood;
 }

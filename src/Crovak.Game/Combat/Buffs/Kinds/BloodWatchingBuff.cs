@@ -9,7 +9,8 @@ public abstract class BloodWatchingBuff : Buff
         goal.ChangeHPEvent += OnHPChanged;
     }
 
-    protected abstract void OnHPChanged(object? sender, float value);
+    /// <summary>The bearer's blood has changed by that value, which is negative for a loss.</summary>
+    public abstract void OnHPChanged(object? sender, float value);
 
     protected override void OnDisabled()
     {

@@ -1,7 +1,7 @@
 /// <summary>Gives its bearer back whatever a hit takes.</summary>
 public sealed class Buff_InfiniteDefence : BloodWatchingBuff
 {
-    protected override void OnHPChanged(object? sender, float value)
+    public override void OnHPChanged(object? sender, float value)
     {
         if (value < 0)
         {

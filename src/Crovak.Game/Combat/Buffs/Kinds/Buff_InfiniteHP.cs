@@ -18,7 +18,7 @@ public sealed class Buff_InfiniteHP : BloodWatchingBuff
         character_goal.SetBlood(Math.Min(character_goal.Blood, realMaxHP), showText: false);
     }
 
-    protected override void OnHPChanged(object? sender, float value)
+    public override void OnHPChanged(object? sender, float value)
     {
         if (character_goal.Blood <= 0)
         {

@@ -11,6 +11,8 @@ public sealed class BuffTests : IDisposable
 
     private HeadlessDriver Game => _field.Game;
 
+    private static List<Character> Opponents => CharacterLoader.Instance.OpponentTeamList;
+
     private static BuffSystem Buffs => Assert.IsType<BuffSystem>(BuffSystem.GetInstance());
 
     [Fact]
@@ -138,9 +140,55 @@ public sealed class BuffTests : IDisposable
         Give(kind, 10302, seconds: 5);
         Game.Wait(3.1);
 
-        var called = CharacterLoader.Instance.OpponentTeamList[1..];
+        var called = Opponents[1..];
         Assert.Equal(expected, called.Select(unit => unit.CharacterData.npcData?.Id));
         Assert.All(called, unit => Assert.True(unit.Blood > 0));
+
+        Game.Wait(2);
+        Assert.Equal((false, expected.Length + 1), (_straw.ContainsBuff(kind), Opponents.Count));
+    }
+
+    [Fact]
+    public void ASummonsOffsetTurnsWithItsBearer()
+    {
+        _straw.SwitchDirection(-1);
+        var summon = _straw.Owner.Add<Buff_Summon>();
+        summon.PositionOffset = Vector2.UnitX;
+
+        summon.Init(new(Row(BuffType.Buff_Summon, 10302, 1)), _straw, _straw);
+
+        Assert.Equal(_straw.Owner.Position - Vector2.UnitX, Opponents[^1].Owner.Position);
+    }
+
+    [Theory]
+    [InlineData(BuffType.Buff_Dizzy, 1)]
+    [InlineData(BuffType.Buff_Freeze, 0)]
+    public void OnlyFrostKeepsTheGunnerFromFiringAndOnlyWhileItLasts(BuffType kind, int shotsMeanwhile)
+    {
+        var gunner = _field.Gunner;
+        Game.Tap(gunner.PointAt(30));
+        Assert.True(gunner.Arsenal.IsAttacking);
+
+        Buffs.AddSingleBuff(new(Row(kind, 0, 1)), _straw, gunner);
+        Game.Wait(0.5);
+        Game.Tap(gunner.PointAt(30));
+        Game.Wait(1);
+        Assert.Equal(1 + shotsMeanwhile, gunner.Arsenal.AttackCount);
+
+        Game.Tap(gunner.PointAt(30));
+        Assert.Equal(2 + shotsMeanwhile, gunner.Arsenal.AttackCount);
+    }
+
+    [Fact]
+    public void TheEffectOnABearerThatLeavesTheFieldDoesNotComeBackWithIt()
+    {
+        Buffs.AddSingleBuff(new(GameData.Instance.buffDataDictionary["9"]), _field.Gunner, _straw);
+        var effect = _straw.Owner.GetInChildren<ParticlePoolObject>();
+
+        _straw.ReturnToPool();
+        Game.Tick(2);
+
+        Assert.True(effect.isPooled);
     }
 
     [Fact]
@@ -179,7 +227,7 @@ public sealed class BuffTests : IDisposable
         var gunner = _field.Gunner;
         Buffs.AddSingleBuff(new(Row(BuffType.Buff_FirstAttackAward, 0, 0.1f)), gunner, gunner);
         Game.Wait(1);
-        Assert.Single(gunner.BuffList);
+        Assert.Equal(20, Assert.IsType<Buff_FirstAttackAward>(gunner.BuffList.Single()).CalculateDamageChange(20));
 
         Game.Tap(gunner.PointAt(30));
         Game.Wait(0.5);
@@ -196,6 +244,7 @@ public sealed class BuffTests : IDisposable
 
         Assert.Equal(10, _straw.Owner.Get<Buff_FinalDamageChange_Distance>().CalculateDamage(_straw, 20), 1e-3f);
         Assert.Equal(0.5f, _straw.Owner.Get<Buff_FinalDamageChange_Time>().accumulatedTime, 1e-3f);
+        Assert.Equal(20, _straw.Owner.Get<Buff_FinalDamageChange_Time>().CalculateDamage(_straw, 20));
     }
 
     [Fact]

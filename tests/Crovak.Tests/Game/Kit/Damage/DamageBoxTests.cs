@@ -105,6 +105,107 @@ public sealed class DamageBoxTests : IDisposable
     }
 
     [Fact]
+    public void AnEffectLiesAtTheDepthOfItsRowOrElseAtItsOwnEvenWhenItIsReused()
+    {
+        var orders = Array.ConvertAll([-1, 4.1f, 0.9f, -1], factor =>
+        {
+            var info = new DamageBoxInfo();
+            DamageBox_Warrior.CreateDamageBox(
+                Box(row => (row.effectResourcePath, row.particleLayerFactor) = ("impact", factor)), Gunner, info);
+            _field.Game.Wait(0.5);
+            return info.DamageBoxEffectGameObject?.FindAllInChildren<Drawable>().Min(picture => picture.Order);
+        });
+
+        Assert.Equal(
+            [CharacterLoader.GroundSortingOrderMax, CharacterLoader.GroundSortingOrderMin, orders[0]], orders[1..]);
+    }
+
+    [Theory]
+    [InlineData(OffsetType.World, false, Layer.Enemy, "Body", 1f)]
+    [InlineData(OffsetType.Local, false, Layer.Enemy, "Body", 0f)]
+    [InlineData(OffsetType.Local, true, Layer.Ground, "Ground", 1f)]
+    [InlineData(OffsetType.World, true, Layer.Enemy, "Body", null)]
+    [InlineData(OffsetType.World, false, Layer.Enemy, "Invincible3", null)]
+    public void WhatWasTouchedAndTheRowSayWhetherAndWhereTheEffectPlays(
+        OffsetType offsetType, bool onlyOnTheGround, int layer, string tag, float? x)
+    {
+        var (box, touched) = (_field.Game.Run.Scenes.Create("box"), _field.Game.Run.Scenes.Create("touched"));
+        (box.Angle, touched.Layer, touched.Tag) = (90, layer, tag);
+        var row = Box(row => (row.effectResourcePath, row.particleOffset) = ("impact", Vector2.UnitX));
+        (row.particleOffsetType, row.showEffectOnlyWhenTouchGround) = (offsetType, onlyOnTheGround);
+        var info = new DamageBoxInfo { Collider2D = touched.Add<BoxShape>() };
+
+        DamageBox_Warrior.SetSpecailEffect(box.Add<DamageBox_Warrior>(), row, Gunner, info);
+
+        Assert.Equal(x, info.DamageBoxEffectGameObject is { } effect ? MathF.Round(effect.Position.X, 3) : null);
+    }
+
+    [Fact]
+    public void ABoxAtAPlaceIsTheGunnersAndIsNotMirroredWithHim()
+    {
+        var (left, right) = (_field.Spawn(1), _field.Spawn(5));
+        Gunner.ShootController.ResetAimDirection(-1);
+        Character? causer = null;
+        right.HitEvent += (_, touch) => causer = touch.DamageBox_Warrior?.Character;
+
+        DamageBox_Warrior.CreateDamageBox(
+            Box(row => (row.offset, row.boxSize) = (new(2, 0), new(0.5f))), new Vector2(3, Chest), new DamageBoxInfo());
+        _field.Game.Tick(2);
+
+        Assert.Equal((0, 10, Gunner), (left.Lost(), right.Lost(), causer));
+    }
+
+    [Fact]
+    public void ABoxOnABoneGoesWhereTheBoneGoes()
+    {
+        var straw = _field.Spawn(2);
+        var row = Box(row => (row.offset, row.boxSize, row.duration) = (default, new(0.5f), 1));
+        DamageBox_Warrior.CreateDamageBox(row, Gunner, new DamageBoxInfo { FollowBoneName = "torso" });
+        _field.Game.Tick(2);
+        Assert.Equal(0, straw.Lost());
+
+        Gunner.Owner.Position = straw.Owner.Position;
+        _field.Game.Tick(2);
+        Assert.Equal(10, straw.Lost());
+    }
+
+    [Fact]
+    public void ABoxThatSomebodyElsePutAwayIsReportedAndHurtsAgainWhenItIsReused()
+    {
+        var (straw, row) = (_field.Spawn(2), Box());
+        _field.Strike(Gunner, row);
+
+        ResourceManager.Instance.ReturnObjectToPool(
+            _field.Game.Run.Scenes.FindAll<DamageBox_Warrior>().Single().Owner, park: true);
+        _field.Game.Wait(0.5);
+        _field.Strike(Gunner, row);
+
+        Assert.Single(_field.Game.Host.Messages, message => message.Contains("AttackOver", StringComparison.Ordinal));
+        Assert.Equal(20, straw.Lost());
+    }
+
+    [Fact]
+    public void TheReusedRecordsForgetTheLastHitButForItsShapeAndPlace()
+    {
+        var box = _field.Game.Run.Scenes.Create("box").Add<DamageBox_Warrior>();
+        var part = box.Owner.Add<BoxShape>();
+        var hit = new DamageInfo(box, Vector2.One, new ProjectileData()) { HurtPart = "Head", Collider2D = part };
+        var touch = new HitEventArgs { DamageBox_Warrior = box, Collider2D = part };
+        var launch = new DamageBoxInfo { angle = 30, Collider2D = part, orderInTeam = new(1, 2) };
+        var segment = new AttackEventArgs("1001", null, box, new(1, 2));
+        var carrier = new DamageInfoEventArgs();
+        carrier.UpdateDamageInfoEventArgs(hit);
+
+        Array.ForEach<Action>([hit.Clear, touch.Clear, launch.Clear, segment.Clear], clear => clear());
+
+        Assert.Equal((null, "", part), (hit.DamageBox, carrier.DamageInfo?.HurtPart, hit.Collider2D));
+        Assert.Equal((null, Vector2.Zero), (hit.ProjectileData, hit.damageCauserVelocity));
+        Assert.Equal((null, null), (touch.DamageBox_Warrior, touch.Collider2D));
+        Assert.Equal((30, null, launch.orderInTeam.y), (launch.angle, launch.Collider2D, launch.orderInTeam.x));
+        Assert.Equal(("", null, int.MinValue), (segment.attackId, segment.damageBox, segment.currentSegment.x));
+    }
+
+    [Fact]
     public void ABoxThatPullsDragsItsVictimToTheGunnersFront()
     {
         var straw = _field.Spawn(2);

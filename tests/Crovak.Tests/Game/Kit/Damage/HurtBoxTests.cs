@@ -47,7 +47,7 @@ public sealed class HurtBoxTests : IDisposable
     public void AnEnemysBlowGetsNoFactorForThePartButDoesForItsRage()
     {
         Gunner.ColliderController.Owner.Tag = "Head";
-        Give(_straw, BuffType.Buff_FinalDamageChange, 1.5f);
+        _straw.Give(BuffType.Buff_FinalDamageChange, 1.5f);
 
         _field.Strike(_straw, Box());
 
@@ -61,7 +61,7 @@ public sealed class HurtBoxTests : IDisposable
     {
         if (steadfast)
         {
-            Give(_straw, BuffType.Buff_SuperArmor);
+            _straw.Give(BuffType.Buff_SuperArmor);
         }
 
         _field.Strike(Gunner, Box(row => (row.targetShift, row.targetShiftTime) = (1, 0.2f)));
@@ -77,7 +77,7 @@ public sealed class HurtBoxTests : IDisposable
     [InlineData(BuffType.Buff_AntiFreeze_Temp, true, false)]
     public void AHitGivesItsBuffsButForThoseThatAreResisted(BuffType borne, bool dizzy, bool frozen)
     {
-        Give(_straw, borne);
+        _straw.Give(borne);
 
         _field.Strike(Gunner, Box(row => row.buffId = "7|-1|9"));
 
@@ -104,7 +104,7 @@ public sealed class HurtBoxTests : IDisposable
     public void AKillingHitOnAnInfiniteDefenceIsGivenBack()
     {
         Gunner.AttackValue = 500;
-        Give(_straw, BuffType.Buff_InfiniteDefence);
+        _straw.Give(BuffType.Buff_InfiniteDefence);
 
         _field.Strike(Gunner, Box());
         _field.Game.Tick(2);
@@ -119,7 +119,7 @@ public sealed class HurtBoxTests : IDisposable
     public void ABlastLiftsWhoIsNeitherSteadfastNorFrozen(BuffType borne, bool flies)
     {
         _straw.BlastUpMovement = _straw.Owner.Add<BlastUpMovement>();
-        Give(_straw, borne);
+        _straw.Give(borne);
 
         _field.Strike(Gunner, Box(row => (row.canBlastUp, row.blastUpHeigh) = (true, 2)));
 
@@ -127,6 +127,36 @@ public sealed class HurtBoxTests : IDisposable
         Assert.Equal(flies ? 0.4f : 0, _straw.BlastUpMovement.BlastVelocityRemain);
     }
 
-    private static void Give(Character bearer, BuffType kind, float value = 0) =>
-        BuffSystem.GetInstance()?.AddSingleBuff(new(BuffSystem.CreateDefaultBuffData(kind), value), bearer, bearer);
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(BuffType.Buff_Dizzy, false)]
+    [InlineData(BuffType.Buff_Freeze, false)]
+    public void BloodThatWasSetWithoutAHitMakesALivingOneFlinchUnlessHeIsStunned(BuffType? stun, bool flinches)
+    {
+        _straw.DamageMovement = _straw.Owner.Add<DamageMovement>();
+        _straw.DamageMovement.DamageInfo = new DamageInfo(null);
+        (_straw.DizzyMovement, _straw.Freezemovement) =
+            (_straw.Owner.Add<DizzyMovement>(), _straw.Owner.Add<Freezemovement>());
+        if (stun is { } kind)
+        {
+            _straw.Give(kind);
+            _straw.TransitionMovementControl();
+        }
+
+        _straw.CharacterHurtBox.Damage();
+
+        Assert.Equal(
+            (flinches, flinches),
+            (_straw.IsRequested(_straw.DamageMovement), _straw.DamageMovement.DamageInfo is null));
+    }
+
+    [Fact]
+    public void ARowsBuffsCanBeGivenWithAnotherValue()
+    {
+        _straw.CharacterHurtBox.DealWithBuffIfExist(Box(row => row.buffId = "8"), Gunner, overrideValue: 3);
+
+        _field.Strike(_straw, Box());
+
+        Assert.Equal(30, Gunner.Lost());
+    }
 }

@@ -84,11 +84,12 @@ public sealed class ProjectileTests : IDisposable
     [InlineData(PathType.Parabola_AimTarget, PassThroughType.NotPass, 4)]
     [InlineData(PathType.StraightLine_AimTarget, PassThroughType.NotPass, -5.5f)]
     [InlineData(PathType.StraightLine_AimTarget, PassThroughType.NoDamagePass, 4)]
-    public void AMissileComesDownOnItsTargetFromEitherSide(PathType path, PassThroughType kind, float from)
+    public void AMissileComesDownOnItsTargetBeforeOrBehindItsThrower(PathType path, PassThroughType kind, float from)
     {
         var thrower = _field.SpawnAttacker(from);
 
         var missile = thrower.Launch(Bullet(row => (row.pathType, row.passThroughType) = (path, kind)), target: Gunner);
+        Assert.Equal(-1, thrower.FacingDirection);
         Game.WaitUntil(() => missile.isPooled, 2);
         Game.Tick(5);
 
@@ -154,6 +155,79 @@ public sealed class ProjectileTests : IDisposable
         Game.Wait(1);
 
         Assert.Equal([first, second], straws.Select(straw => straw.Lost()));
+    }
+
+    [Fact]
+    public void TheBaseRuleEndsTheGunnersShotAtTheGroundButNotAnEnemys()
+    {
+        var row = Bullet();
+        ResourceManager.Instance.InitPool(
+            "Prefab/Projectile/" + row.Id, 2, componentType: typeof(Projectile_Evo), createEmpty: true);
+
+        var (enemys, gunners) = (_field.SpawnAttacker(8).Launch(row, -45), Gunner.Launch(row, -45));
+        Game.Wait(0.5);
+
+        Assert.Equal((true, false), (gunners.isPooled, enemys.isPooled));
+    }
+
+    [Theory]
+    [InlineData(AttackTeamType.ToAllOpponent, Layer.PlayerProjectile, Layer.OpponentProjectile)]
+    [InlineData(AttackTeamType.ToAllTeammate, Layer.OpponentProjectile, Layer.PlayerProjectile)]
+    [InlineData(AttackTeamType.ToSelf | AttackTeamType.ToAllOpponent, Layer.OpponentProjectile, Layer.PlayerProjectile)]
+    [InlineData(AttackTeamType.ToAllOpponent | AttackTeamType.ToAllTeammate, Layer.AllProjectile, Layer.AllProjectile)]
+    public void AShotFliesOnTheLayerThatMeetsWhomItMayHit(AttackTeamType teams, int ofTheGunner, int ofAnEnemy)
+    {
+        var (row, enemy) = (Bullet(row => row.attackTeamType = teams), _field.SpawnAttacker(8));
+
+        Assert.Equal((ofTheGunner, ofAnEnemy), (Gunner.Launch(row).Owner.Layer, enemy.Launch(row).Owner.Layer));
+    }
+
+    [Theory]
+    [InlineData(RotateType.Freezing, 0)]
+    [InlineData(RotateType.Random, -0.5f)]
+    [InlineData(RotateType.WithVelocity, -22.2f)]
+    public void AFallingShotTurnsAsItsRowSays(RotateType turning, float angle)
+    {
+        var row = Bullet(row => (row.pathType, row.rotateType) = (PathType.Parabola_NoTarget, turning));
+        var shot = Gunner.Launch(row);
+        shot.Owner.Position += new Vector2(0, 5);
+
+        Game.Wait(0.5);
+
+        Assert.Equal(angle, shot.Owner.Angle, 0.1);
+    }
+
+    [Fact]
+    public void WhatALandingHasHiddenIsShownAgainAtTheNextLaunch()
+    {
+        var row = Bullet(row => row.groundRemain = true);
+        var shot = Gunner.Launch(row);
+        var spark = Game.Run.Scenes.Create(
+            "spark", Game.Run.Scenes.Create("sparks", Game.Run.Scenes.Create("picture", shot.Owner)));
+        spark.SetActive(false);
+        shot.Remove();
+
+        Assert.Same(shot, Gunner.Launch(row));
+        Assert.True(spark.IsActive);
+    }
+
+    [Fact]
+    public void ThePlainProjectileOnlyStopsAtWhatItHits()
+    {
+        ResourceManager.Instance.InitPool("plain", 1, componentType: typeof(Projectile), createEmpty: true);
+        var shot = Assert.IsType<Projectile>(ResourceManager.Instance.GetObjectFromPool("plain")?.Find<Projectile>());
+        shot.Init(Bullet(), Gunner);
+        shot.SetLayerMask();
+        shot.LaunchDamageBox();
+        shot.Owner.Add<DamageBox>().Init(Box(), Gunner);
+        Assert.True(shot.Enabled);
+
+        Assert.All<Action>([shot.HitGround, shot.HitOpponent, shot.HitDefence], hit =>
+        {
+            shot.Enabled = true;
+            hit();
+            Assert.False(shot.Enabled);
+        });
     }
 
     [Theory]
