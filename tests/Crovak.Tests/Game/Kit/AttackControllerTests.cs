@@ -171,6 +171,9 @@ public sealed class AttackControllerTests : IDisposable
             Assert.False(attacks.IsAttacking);
         }
 
+        slotted.DoAttack(row);
+        slotted.FinishAttackWithoutResetCD();
+        Assert.False(slotted.IsAttacking);
         Assert.Equal((null, row), (plain.CurrentAttackData, slotted.CurrentAttackData));
         Assert.Equal((AnimationState.attack0, 1), (slotted.AnimationState, slotted.CurrentSlot?.CurrentCD));
     }

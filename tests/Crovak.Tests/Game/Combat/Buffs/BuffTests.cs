@@ -179,6 +179,27 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(2 + shotsMeanwhile, gunner.Arsenal.AttackCount);
     }
 
+    [Theory]
+    [InlineData(BuffType.Buff_Dizzy, false)]
+    [InlineData(BuffType.Buff_Freeze, true)]
+    public void ARequestWaitsForTheFrozenMovementButNotForTheDazedOne(BuffType kind, bool waits)
+    {
+        (_straw.DizzyMovement, _straw.Freezemovement) =
+            (_straw.Owner.Add<DizzyMovement>(), _straw.Owner.Add<Freezemovement>());
+        Give(kind);
+
+        // As when a slow-down ends meanwhile; at 0 it would not be stepped at all.
+        _straw.TimeScale = 1;
+        Game.Tick(2);
+        Assert.True(_straw.CurrentMovement?.ForceMaintainControl());
+
+        _straw.NextMovement = _straw.IdleMovement;
+        Game.Tick(2);
+        Assert.Equal(waits, !_straw.IsIn(_straw.IdleMovement));
+        Game.Wait(1);
+        Assert.True(_straw.IsIn(_straw.IdleMovement));
+    }
+
     [Fact]
     public void TheEffectOnABearerThatLeavesTheFieldDoesNotComeBackWithIt()
     {

@@ -15,7 +15,7 @@ public sealed class DamageBoxTests : IDisposable
     [Fact]
     public void ABoxHurtsEverybodyOnEveryLaneOnceAndAgainOnlyAfterAClear()
     {
-        Monster[] straws = [_field.Spawn(3, -1.76f), _field.Spawn(1, -2.16f), _field.Spawn(2)];
+        Monster[] straws = [_field.Spawn(2, -1.76f), _field.Spawn(-1, -2.16f), _field.Spawn(0.5f)];
         var behind = _field.Spawn(-5);
 
         _field.Strike(Gunner, Box());
@@ -77,6 +77,22 @@ public sealed class DamageBoxTests : IDisposable
         (string Name, Character Who)[] all = [("gunner", Gunner), ("owner", owner), ("mate", mate)];
         Assert.Equal(hurt, string.Join(' ', all.Where(one => one.Who.Lost() > 0).Select(one => one.Name)));
         Assert.Equal(touchesOfTheMate, touches);
+    }
+
+    [Theory]
+    [InlineData(AttackTargetType.ToGround, 0)]
+    [InlineData(AttackTargetType.ToSky, 1)]
+    [InlineData(AttackTargetType.ToBuilding, 2)]
+    public void ABoxHurtsOnlyItsKindOfUnitAndStopsItsOwnerForAMoment(AttackTargetType kinds, int hurt)
+    {
+        Monster[] straws = [_field.Spawn(1), _field.Spawn(2), _field.Spawn(3)];
+        straws[1].CharacterData.selfType = CharacterType.Sky;
+        straws[2].CharacterData.selfType = CharacterType.Ceiling;
+
+        _field.Strike(Gunner, Box(row => (row.attackTargetType, row.isPauseOnce) = (kinds, true)));
+
+        Assert.Equal([straws[hurt]], straws.Where(straw => straw.Lost() > 0));
+        Assert.Contains(Gunner.SkeletonController.SkeletonAnimation, skeleton => skeleton.Speed < 0.1f);
     }
 
     [Fact]
@@ -204,6 +220,10 @@ public sealed class DamageBoxTests : IDisposable
         Assert.Equal((30, null, launch.orderInTeam.y), (launch.angle, launch.Collider2D, launch.orderInTeam.x));
         Assert.Equal(("", null, int.MinValue), (segment.attackId, segment.damageBox, segment.currentSegment.x));
     }
+
+    [Fact]
+    public void AKindOfDamageIsWrittenAsItsNameOrElseAsItsNumber() =>
+        Assert.Equal(("NORMAL_TIME", "8"), (((DamageType)5).AsString(), ((DamageType)8).AsString()));
 
     [Fact]
     public void ABoxThatPullsDragsItsVictimToTheGunnersFront()

@@ -151,6 +151,25 @@ public sealed class HurtBoxTests : IDisposable
     }
 
     [Fact]
+    public void ABlastBreaksOffADodge()
+    {
+        var dodge = _straw.Owner.Add<DodgeMovement>();
+        (_straw.DodgeMovement, _straw.BlastUpMovement) = (dodge, _straw.Owner.Add<BlastUpMovement>());
+        _straw.NextMovement = dodge;
+        _field.Game.Tick();
+        dodge.StartRoutine(Landing);
+
+        _field.Strike(Gunner, Box(row => row.canBlastUp = true));
+
+        Assert.False(dodge.IsRoutineRunning(Landing));
+
+        static IEnumerator<Wait> Landing()
+        {
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
     public void ARowsBuffsCanBeGivenWithAnotherValue()
     {
         _straw.CharacterHurtBox.DealWithBuffIfExist(Box(row => row.buffId = "8"), Gunner, overrideValue: 3);

@@ -113,6 +113,17 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxesOfOneShotHurtEachCharacterOnceBetweenThem()
+    {
+        var straw = _field.Spawn(0);
+
+        Gunner.Launch(Bullet(row => (row.damageBoxs, row.passnumber) = ($"{row.damageBoxs}|{row.damageBoxs}", 3)));
+        Game.Wait(0.5);
+
+        Assert.Equal(10, straw.Lost());
+    }
+
+    [Fact]
     public void TheBoxOfAnEarlierFlightDoesNotUseUpTheNextOne()
     {
         var lingering = Box(row => (row.offset, row.boxSize, row.duration) = (default, new(1), 2));
