@@ -115,7 +115,7 @@ public sealed class Attacks_Player : AttackController, IGunInfo
     public void PlaySE()
     {
         var aim = player.ShootController;
-        string? flash = GameData.Instance.weaponDataDictionary[aim.CurrentWeaponDataId].Type switch
+        string? flash = aim.CurrentRow.Type switch
         {
             GunType.HandGun => aim.HandGunSE,
             GunType.SMG or GunType.Compose => aim.SMGSE,

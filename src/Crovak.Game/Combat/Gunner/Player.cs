@@ -30,6 +30,9 @@ public class Player : Combatant
     /// <summary>His attack controller, which keeps the clips of his guns.</summary>
     public Attacks_Player Arsenal => field ??= Owner.Get<Attacks_Player>();
 
+    /// <summary>Free for callers; he is drawn by the order of his <see cref="SkeletonController"/>.</summary>
+    public virtual int SortingOrder { get; set; }
+
     public SpriteView? Shadow { get; private set; }
 
     public BaseAI? AI { get; set; }

@@ -105,6 +105,7 @@ public sealed class PlayerInput : BaseInput
             return false;
         }
 
+        aim.CurrentWeaponDataId = GameData.Instance.Player.WeaponId[aim.CurrentWeaponIndex];
         player.Arsenal.PrepareAttackData(aim.AimPoint, aim.CurrentWeaponIndex);
         return true;
     }

@@ -3,13 +3,15 @@ public sealed class HUDTextManager : Component
 {
     private const int ExpectedTexts = 100;
 
+    /// <summary>The scene's manager; none until a text has asked for one.</summary>
+    public static HUDTextManager? Instance => Run.Current.Singles.Find<HUDTextManager>();
+
     /// <summary>The texts on show.</summary>
     public List<HUDTextPlus> HUDTextPlusList { get; } = new(ExpectedTexts);
 
     /// <summary>The manager, made on first use.</summary>
     public static HUDTextManager GetInstance() =>
-        Run.Current.Singles.Find<HUDTextManager>()
-            ?? Run.Current.Scenes.GetByTag(UIManager.RootTag).Add<HUDTextManager>();
+        Instance ?? Run.Current.Scenes.GetByTag(UIManager.RootTag).Add<HUDTextManager>();
 
     protected override void OnWake() => Run.Singles.Set(this);
 

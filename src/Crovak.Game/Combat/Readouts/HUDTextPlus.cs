@@ -21,7 +21,7 @@ public sealed class HUDTextPlus : PoolObject
 
     private static HUDTextConfig config => CrovakGameData.Instance.BloodTextConfig;
 
-    private TweenPlayer tweenAnimation => field ??= Owner.GetInChildren<TweenPlayer>();
+    private TweenPlayer[] tweenAnimation => field ??= Owner.FindAllInChildren<TweenPlayer>();
 
     /// <summary>Takes a text from the pool and ties it to a point; it shows when it is played.</summary>
     public static HUDTextPlus CreateText(SceneObject point)
@@ -61,7 +61,7 @@ public sealed class HUDTextPlus : PoolObject
         Owner.LocalScale = Vector2.One;
         (text.Text, text.Font, text.Size, text.Color) =
             (content, config.fonts[fontIndex], fontSize, config.color[colorIndex]);
-        tweenAnimation.Restart();
+        Array.ForEach(tweenAnimation, static tween => tween.Restart());
         CallAfter(lifeCycle, _recycle, Overlap.Replace);
     }
 

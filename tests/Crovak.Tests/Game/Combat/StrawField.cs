@@ -17,6 +17,7 @@ public sealed class StrawField : IDisposable
                 "bones": { "head": { "at": [0, 70] }, "arm": { "at": [-40, 0] } } } },
               "clips": {
                 "idle0": { "length": 1, "loop": true },
+                "born": { "length": 0.5 },
                 "IDLE0": { "length": 1, "loop": true },
                 "FLY0": { "length": 1 },
                 "attack0": { "length": 0.5, "keys": { "arm": { "angle": [[0, 0], [0.5, 90]] } } },

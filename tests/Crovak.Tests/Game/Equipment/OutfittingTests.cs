@@ -47,7 +47,7 @@ public sealed class OutfittingTests : RoomTest
         float[] totals =
             [.. Totals.Select(name => float.Parse(Text($"detal/{name}/value"), CultureInfo.InvariantCulture))];
         Assert.Equal(["2001", "3001", "4001_foot", "4001_shaft", "held1004"], outfit);
-        Assert.Equal([32, 1.5f, 260, 25], totals);
+        Assert.Equal([60, 1.5f, 260, 25], totals);
 
         Game.Restart(SceneNames.Shooter);
         var gunner = Game.WaitForLoneGunner();

@@ -39,6 +39,7 @@ public sealed class ShootController : Component
         set => (field, CurrentWeaponDataId) = (value, GameData.Instance.Player.WeaponId[value]);
     }
 
+    /// <summary>The row of the gun in use.</summary>
     public string CurrentWeaponDataId { get; set; } = "";
 
     /// <summary>One for each of the profile's guns.</summary>
@@ -61,7 +62,7 @@ public sealed class ShootController : Component
     public float deltaY { get; private set; }
 
     /// <summary>The distance of the gun bone from <see cref="AimStartPoint"/>.</summary>
-    public float R { get; set; }
+    public float R { get; set; } = 0.4f;
 
     /// <summary>Whether the aim ignores a finger on the fire button until the shot has cooled down.</summary>
     public bool IgnoreInputWhileCD { private get; set; }
@@ -173,6 +174,20 @@ public sealed class ShootController : Component
         player.SkeletonController.FollowRotator?.FaceTarget(start, AimPoint);
     }
 
+    /// <summary>The recoil: the first segment of each shot kicks the aim up.</summary>
+    public void OnAttacking(object? sender, AttackEventArgs args)
+    {
+        if (args.currentSegment.x != 1)
+        {
+            return;
+        }
+
+        float kick = Run.Random.Between(CurrentGun.recoilMin, CurrentGun.recoilMax);
+        deltaY = Math.Abs((lastTimeFigurePosition.X - GunIK.Position.X) * RecoilGain * Slope(kick));
+        AimAt(lastTimeFigurePosition);
+        IgnoreInputWhileCD = true;
+    }
+
     /// <summary>Hands the gun and the head to the clip, or takes them back for aiming.</summary>
     public void SetBoneMode(BoneMode mode) => GunIK.Get<BoneControl>().Mode = Head.Get<BoneControl>().Mode = mode;
 
@@ -212,19 +227,6 @@ public sealed class ShootController : Component
             Run.Log.Info(FormattableString.Invariant($"///////////////////////////{input.AttackButtonTouch}"));
             AimAt(Run.Viewport.ToWorld(input.AttackButtonTouch));
         }
-    }
-
-    private void OnAttacking(object? sender, AttackEventArgs args)
-    {
-        if (args.currentSegment.x != 1)
-        {
-            return;
-        }
-
-        float kick = Run.Random.Between(CurrentGun.recoilMin, CurrentGun.recoilMax);
-        deltaY = Math.Abs((lastTimeFigurePosition.X - GunIK.Position.X) * RecoilGain * Slope(kick));
-        AimAt(lastTimeFigurePosition);
-        IgnoreInputWhileCD = true;
     }
 
     private float Elevation()

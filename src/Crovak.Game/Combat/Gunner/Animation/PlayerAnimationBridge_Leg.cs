@@ -5,13 +5,8 @@ public sealed class PlayerAnimationBridge_Leg : PlayerAnimationBridge
 {
     private ClipPlayer legSkeleton => field ??= Owner.Get<ClipPlayer>();
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        legSkeleton.Clip = nameof(AnimationState.idle1001);
-    }
-
-    protected override void OnStep()
+    /// <summary>Plays what suits his movement and his input. It runs in every frame.</summary>
+    public void OnMovementChanged(object? sender, EventArgs? args)
     {
         bool stands = player.Input.HorizontalAxis == 0;
         switch (player.CurrentMovement)
@@ -31,6 +26,14 @@ public sealed class PlayerAnimationBridge_Leg : PlayerAnimationBridge
                 break;
         }
     }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        legSkeleton.Clip = nameof(AnimationState.idle1001);
+    }
+
+    protected override void OnStep() => OnMovementChanged(this, null);
 
     /// <summary>Only a grab and death take in the whole of him.</summary>
     protected override void AnimationStateChanged(object? sender, AnimationEventArgs args)

@@ -14,8 +14,14 @@ public sealed class SingleJoystick : BaseInput, IDragListener, IPointerDownListe
 
     private Player player => field ??= Player.Main;
 
+    private int Side => inputVector.X >= 0 ? 1 : -1;
+
     /// <summary>Where the stick points; at most 1 long.</summary>
     public Vector2 GetInputDirection() => inputVector;
+
+    /// <summary>Points the gun at an elevation, in degrees, on the side to which the stick is pushed.</summary>
+    public void GetGunIKPos(float degrees) =>
+        player.ShootController.AimAlong(Maths.Direction(degrees) * new Vector2(Side, 1));
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -94,12 +100,12 @@ public sealed class SingleJoystick : BaseInput, IDragListener, IPointerDownListe
     {
         if (player.Arsenal.CurrentAmmoRemain > 0)
         {
-            player.ShootController.AimAlong(inputVector);
+            GetGunIKPos((inputVector with { X = Math.Abs(inputVector.X) }).Heading());
         }
         else
         {
             // An empty gun only turns with him.
-            player.ShootController.Turn(inputVector.X >= 0 ? 1 : -1);
+            player.ShootController.Turn(Side);
         }
     }
 

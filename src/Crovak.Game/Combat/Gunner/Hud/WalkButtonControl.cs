@@ -37,6 +37,9 @@ public abstract class WalkButtonControl : BaseInput, IPointerEnterListener, IPoi
 
     public virtual void OnPointerUp(PointerEvent pointer) => pi.HorizontalAxis = 0;
 
+    /// <summary>Does nothing; a template may name it where a call is required.</summary>
+    public void NewLine() { }
+
     private int CountFingers()
     {
         int count = 0;

@@ -19,13 +19,13 @@ public sealed class StruggleMovement : Movement
     private static readonly Vector2 Ahead = new(10, 0.5f);
 
     private AnimationState _grip = AnimationState.melee0_A;
+    private bool struggleWin;
+    private bool _isAnchored;
+
     /// <summary>The taps that it takes to break free.</summary>
     public int strggleClickCountMax { get; private set; }
 
     public int strggleClickCountCurrent { get; private set; }
-
-    private bool struggleWin;
-    private bool _isAnchored;
 
     /// <summary>The monster that has him. Its attack sets this before it requests the movement.</summary>
     public Monster? StruggleMonster { get; set; }

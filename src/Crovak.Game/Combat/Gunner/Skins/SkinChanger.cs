@@ -18,6 +18,7 @@ public sealed class SkinChanger : Component
     /// <summary>The shaft and the foot of each shoe, with the entry of the row's icon names that fills them.</summary>
     private static readonly (string Slot, int Icon)[] ShoeSlots = [("xie1", 1), ("xie2", 2), ("xie3", 1), ("xie4", 2)];
 
+    /// <summary>The pictures that skin-change events put on his legs.</summary>
     public TextureRegister[] textureRegister = [];
 
     /// <summary>The legs' skeleton.</summary>
@@ -25,9 +26,26 @@ public sealed class SkinChanger : Component
 
     private ClipPlayer Body => field ??= Owner.Get<ClipPlayer>("Body");
 
-    /// <summary>Shows a picture in a slot, and answers it. Without the slot or the picture, nothing changes.</summary>
+    /// <summary>A new sprite of the whole of a picture, over the given bounds or else its own.</summary>
+    public static Sprite CreateRegion(Sprite texture, Rect? bounds = null) => new()
+    {
+        Sheet = texture.Sheet,
+        Name = texture.Name,
+        Region = texture.Region,
+        Bounds = bounds ?? texture.Bounds,
+    };
+
+    /// <summary>
+    /// Shows a picture in a slot at its own size, and answers it. Without the slot or the picture, nothing changes.
+    /// </summary>
     public static Sprite? CreateRegionAttachmentByTexture(Rig rig, string slot, Sprite? texture) =>
-        texture is not null && rig.SetPicture(slot, texture) ? texture : null;
+        texture is null ? null : Attach(rig, slot, CreateRegion(texture));
+
+    /// <summary>The same, but stretched over the shape of what the slot shows. An empty slot stays empty.</summary>
+    public static Sprite? CreateMeshAttachmentByTexture(Rig rig, string slot, Sprite? texture) =>
+        texture is not null && rig.FindBone(slot)?.Find<SpriteView>()?.Sprite is { } shown
+            ? Attach(rig, slot, CreateRegion(texture, shown.Bounds))
+            : null;
 
     /// <summary>Puts on the helmet, the cloth and the shoes that the profile has chosen.</summary>
     public void PutOnEquipment()
@@ -81,6 +99,7 @@ public sealed class SkinChanger : Component
         PlayOnBoth(nameof(AnimationState.idle) + suffix, loop: true);
     }
 
+    /// <summary>Puts on every picture that is registered for the event.</summary>
     public void OnSkinChanged(object? sender, SkinChangeEventArgs args)
     {
         foreach (var entry in textureRegister.Where(entry => entry.eventName == args.eventName))
@@ -90,6 +109,9 @@ public sealed class SkinChanger : Component
     }
 
     protected override void OnStart() => Owner.Find<AnimationBridge>()?.SkinChangeEvent += OnSkinChanged;
+
+    private static Sprite? Attach(Rig rig, string slot, Sprite picture) =>
+        rig.SetPicture(slot, picture) ? picture : null;
 
     private static string[] IconNames(string id) => GameData.Instance.equipDataDictionary[id].iconName;
 

@@ -1,3 +1,4 @@
+using NorvGame.FrayKit;
 using static Crovak.Tests.Support.TestStage;
 
 namespace Crovak.Tests.Game.Combat.Gunner;
@@ -28,7 +29,7 @@ public sealed class AimTests : IDisposable
         _game.Hold(_game.PointOf("joystick") + (Maths.Direction(pointed) * 60));
         AssertAimsAt(expected);
         _game.Tick();
-        var bullet = _game.Run.Scenes.FindAll<NorvGame.FrayKit.Projectile_Evo>().Single(one => !one.isPooled).Owner;
+        var bullet = _game.Run.Scenes.FindAll<Projectile_Evo>().Single(one => !one.isPooled).Owner;
         var from = bullet.Position;
         _game.Tick();
         AssertNear(Maths.Direction(expected), (bullet.Position - from).Normalized(), 0.01f);
@@ -68,6 +69,40 @@ public sealed class AimTests : IDisposable
         _game.Tick();
 
         AssertAimsAt(expected);
+    }
+
+    [Fact]
+    public void AFingerOnAFireButtonAimsExceptWhileTheGunCoolsDown()
+    {
+        var gunner = _game.Outfit(["1003"]);
+        var (input, gun) = (gunner.Owner.Get<PlayerInput>(), gunner.ShootController.CurrentGun);
+        gun.recoilMin = gun.recoilMax = 0;
+        _game.Wait(3);
+
+        (input.HasFingerPressAttackButton, input.AttackButtonTouch) = (true, gunner.PointAt(150));
+        input.ActionButton = ButtonState.HELD;
+        _game.Tick(2);
+        AssertAimsAt(150);
+
+        input.ActionButton = ButtonState.DOWN;
+        _game.Tick();
+        (input.ActionButton, input.AttackButtonTouch) = (ButtonState.HELD, gunner.PointAt(20));
+        _game.Wait(0.8);
+        AssertAimsAt(150);
+        _game.Wait(0.3);
+        AssertAimsAt(20);
+    }
+
+    [Fact]
+    public void AnEmptyGunTurnsWithTheStickButKeepsItsHeight()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        gunner.ShootController.AimAlong(Maths.Direction(25));
+        gunner.Arsenal.CurrentAmmo[0] = gunner.Arsenal.CurrentAmmoRemain = 0;
+
+        _game.Hold(_game.PointOf("joystick") + new Vector2(-50, -40));
+
+        Assert.Equal(155, gunner.ShootController.WorldDegree, 0.1f);
     }
 
     [Fact]

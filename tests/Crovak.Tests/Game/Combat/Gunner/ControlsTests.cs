@@ -84,6 +84,18 @@ public sealed class ControlsTests : IDisposable
         Assert.True(_game.PointOf("joystick").Y > from.Y + 150);
     }
 
+    [Fact]
+    public void AStickWithoutPicturesSaysSo()
+    {
+        _game.Run.Scenes.Create("bare").Add<SingleJoystick>();
+        _game.Tick();
+
+        Assert.Collection(
+            _game.TakeErrors(),
+            error => Assert.Contains("There is no joystick image attached to this script.", error),
+            error => Assert.Contains("There is no joystick handle image attached to this script.", error));
+    }
+
     private void HoldStick()
     {
         _game.Hold(_game.PointOf("joystick") + new Vector2(50, 10));

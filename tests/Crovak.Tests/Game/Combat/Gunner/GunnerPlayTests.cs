@@ -41,7 +41,7 @@ public sealed class GunnerPlayTests : IDisposable
     {
         var gunner = _game.Outfit([gun]);
         var row = GameData.Instance.weaponDataDictionary[gun];
-        var target = Target(gunner, 1);
+        var target = Target(_game, gunner, 2.8f);
 
         _game.Tap(At(target, "Head"));
         _game.Wait(1.5);
@@ -63,7 +63,7 @@ public sealed class GunnerPlayTests : IDisposable
     {
         var gunner = _game.WaitForLoneGunner();
         var tables = GameData.Instance;
-        var target = Target(gunner, side);
+        var target = Target(_game, gunner, 2.8f * side);
         target.DefenceValue = 20;
 
         _game.Tap(At(target, part));
@@ -101,6 +101,16 @@ public sealed class GunnerPlayTests : IDisposable
     }
 
     [Fact]
+    public void WithOneGunThereIsNothingToSwitchTo()
+    {
+        var gunner = _game.Outfit(["1001"]);
+
+        _game.Press(Key.W);
+
+        Assert.True(gunner.IsIn(gunner.IdleMovement));
+    }
+
+    [Fact]
     public void AnEmptyGunReloadsByItselfAndFiresOn()
     {
         var gunner = _game.Outfit(["1002"]);
@@ -132,6 +142,37 @@ public sealed class GunnerPlayTests : IDisposable
     }
 
     [Fact]
+    public void AGrabThatWaitsBehindAReloadIsNotWalkedAwayFrom()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var monster = Target(_game, gunner, -3);
+        Fire(gunner);
+        _game.Press(Key.Q);
+        _game.SetKey(Key.D, true);
+
+        gunner.StruggleMovement?.StruggleMonster = monster;
+        gunner.NextMovement = gunner.StruggleMovement;
+        _game.Wait(1.3);
+
+        Assert.True(gunner.IsIn(gunner.StruggleMovement));
+    }
+
+    [Theory]
+    [InlineData(0.2, 1)]
+    [InlineData(0.35, 0)]
+    public void AQuickSecondPressOfAKeyAsksForARoll(double gap, int rolls)
+    {
+        int asked = 0;
+        _game.WaitForLoneGunner().Input.OnRollButton += (_, _) => asked++;
+
+        _game.Press(Key.A);
+        _game.Wait(gap);
+        _game.Press(Key.A);
+
+        Assert.Equal(rolls, asked);
+    }
+
+    [Fact]
     public void SteadyFireAllocatesOnlyEachShotsOwnRoutinesAndNothingInBetween()
     {
         // The launch, the kick and the flash are routines, and the bullet has its number and its timer.
@@ -158,20 +199,20 @@ public sealed class GunnerPlayTests : IDisposable
         Assert.InRange(inShots / shots, 0, BytesPerShot);
     }
 
+    /// <summary>A walker that holds still at some distance to his right, and outlasts any shot.</summary>
+    internal static Monster Target(HeadlessDriver game, Player gunner, float distance)
+    {
+        var target = game.SpawnOpponent("10001", gunner.Owner.Position + new Vector2(distance, 0));
+        game.Tick(3);
+        (target.TimeScale, target.MaxBlood) = (0, 1000);
+        target.SetBlood(target.MaxBlood, showText: false);
+        return target;
+    }
+
     private void Fire(Player gunner)
     {
         _game.Tap(gunner.PointAt(10));
         _game.Wait(0.5);
-    }
-
-    /// <summary>A walker that holds still on one side of him, and outlasts any shot.</summary>
-    private Monster Target(Player gunner, int side)
-    {
-        var target = _game.SpawnOpponent("10001", gunner.Owner.Position + new Vector2(2.8f * side, 0));
-        _game.Tick(3);
-        (target.TimeScale, target.MaxBlood) = (0, 1000);
-        target.SetBlood(target.MaxBlood, showText: false);
-        return target;
     }
 
     private Vector2 At(Monster target, string part)

@@ -47,6 +47,75 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void ASkinEventPutsOnItsOwnPicturesAndAMeshKeepsTheSlotsShape()
+    {
+        var skins = _game.WaitForLoneGunner().SkinChanger;
+        var (legs, foot) = (skins.Owner.Get<Rig>(), _game.Get<SpriteView>("xie4"));
+        var (star, shape) = (_game.Run.Content.Load<Sprite>("Art/Icons/star"), foot.Sprite?.Bounds);
+        skins.textureRegister =
+        [
+            new() { eventName = "shine", slotName = "xie2", texture = star },
+            new() { eventName = "shine", slotName = "nowhere", texture = star },
+            new() { eventName = "shine", slotName = "xie4" },
+            new() { eventName = "other", slotName = "xie4", texture = star },
+        ];
+
+        skins.Owner.Get<AnimationBridge>().OnSkinChanged("shine");
+        Assert.Equal(("star", shape), (Picture("xie2"), foot.Sprite?.Bounds));
+
+        SkinChanger.CreateMeshAttachmentByTexture(legs, "xie4", star);
+        Assert.Equal((star.Region, shape), (foot.Sprite?.Region, foot.Sprite?.Bounds));
+        Assert.Null(SkinChanger.CreateMeshAttachmentByTexture(legs, "waist", star));
+    }
+
+    [Theory]
+    [InlineData(AnimationState.SKILL5, BuffType.Buff_Invincible)]
+    [InlineData(AnimationState.SKILL0, BuffType.Buff_PassThrough)]
+    [InlineData(AnimationState.SKILL1, null)]
+    public void ASkillsBuffLastsAsLongAsTheClipThatPlays(AnimationState skill, BuffType? buff)
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var body = gunner.Owner.Get<PlayerAnimationBridge_Body>("Skeleton/Body");
+
+        body.CustomizedDeal(skill);
+        _game.Wait(body.SkeletonAnimation[0].Duration - 0.1);
+        Assert.Equal(buff is null ? 0 : 1, gunner.BuffList.Count);
+        Assert.True(buff is not { } kind || gunner.ContainsBuff(kind));
+        _game.Wait(0.2);
+        Assert.Empty(gunner.BuffList);
+    }
+
+    [Fact]
+    public void ASecondLifeKeepsHisPlaceAndPropertiesAndMayBeAnOpponents()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var (place, blood) = (gunner.Owner.Position += Vector2.UnitX, gunner.MaxBlood);
+        GameData.Instance.Player.EquipId = ["-1", "3001", "-1"];
+        gunner.TimeScale = 0.5f;
+        gunner.SetBlood(1, showText: false);
+
+        gunner.Init(TeamType.Opponent, gunner.CharacterData);
+        _game.Tick(2);
+
+        Assert.Equal((place, blood, 1), (gunner.Owner.Position, gunner.Blood, gunner.TimeScale));
+        Assert.Equal((-1, Layer.Enemy), (gunner.FacingDirection, gunner.ColliderController.Owner.Layer));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Endless, false)]
+    [InlineData(GameMode.MainMission, true)]
+    public void OnlyAnEndlessDeathHidesHisPickups(GameMode mode, bool shown)
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var gold = gunner.GoldAnim = _game.Run.Scenes.Create("gold");
+        CrovakGameData.Instance.currentGameMode = mode;
+
+        gunner.Kill(null);
+
+        Assert.Equal(shown, gold.IsActive);
+    }
+
+    [Fact]
     public void ARollCarriesHimTheWayHeFacesUnhurtAndGivesTheAimBack()
     {
         var gunner = _game.WaitForLoneGunner();
@@ -99,6 +168,41 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal((1, "12/12"), (other.TimeScale, _game.Get<UiText>("bullet/num").Text));
 
         Monster Spawn(float offset) => _game.SpawnOpponent("10001", gunner.Owner.Position + new Vector2(offset, 0));
+    }
+
+    [Theory]
+    [InlineData("104", "melee0_E", true)]
+    [InlineData("116", "melee0_M", true)]
+    [InlineData("110", "melee0_K", false)]
+    public void EachMonsterHasItsGripAndOneHoldsHimFromAfar(string id, string grip, bool pulls)
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var monster = GunnerPlayTests.Target(_game, gunner, 4);
+        monster.CharacterData.Id = id;
+        monster.CharacterData.monsterData?.Id = id;
+
+        gunner.StruggleMovement?.StruggleMonster = monster;
+        gunner.NextMovement = gunner.StruggleMovement;
+        _game.Tick(2);
+
+        Assert.All(gunner.SkeletonController.SkeletonAnimation, rig => Assert.Equal(grip, rig.Clip));
+        Assert.Equal(pulls, monster.Owner.Position.X - gunner.Owner.Position.X < 2);
+    }
+
+    [Fact]
+    public void ThePlainBridgePlaysOnBothRigsAndEndsASwitchWithItsClip()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var rigs = gunner.SkeletonController.SkeletonAnimation;
+        Array.ForEach(gunner.Owner.FindAllInChildren<PlayerAnimationBridge>(), bridge => bridge.Destroy());
+        gunner.Owner.Add<PlayerAnimationBridge>();
+        _game.Tick();
+
+        _game.Press(Key.W);
+        Assert.All(rigs, rig => Assert.Equal("switchGun1002", rig.Clip));
+        _game.Wait(rigs[0].Duration + 0.1);
+
+        Assert.Equal(1, gunner.ShootController.CurrentWeaponIndex);
     }
 
     private string? Picture(string slot) => Player.Main.Owner.FindDeepChild(slot)?.Get<SpriteView>().Sprite?.Name;

@@ -12,7 +12,7 @@ public sealed class ShotTests : IDisposable
     [InlineData("1001", 20, "gun_pistol", "muzzle_pistol", 1)]
     [InlineData("1002", 160, "gun_smg", "muzzle_smg", 1)]
     [InlineData("1003", 160, "gun_sniper", "muzzle_sniper", 1)]
-    [InlineData("1004", 20, "gun_shotgun", "muzzle_shotgun", 4)]
+    [InlineData("1004", 20, "gun_shotgun", "muzzle_shotgun", 2)]
     [InlineData("1005", 20, "gun_bow", "", 1)]
     [InlineData("1006", 160, "gun_heavy", "muzzle_smg", 1)]
     public void AShotSoundsFlashesAlongTheBarrelAndDropsItsShellsBehindHim(
@@ -37,6 +37,48 @@ public sealed class ShotTests : IDisposable
             Assert.InRange(place.X * -gunner.FacingDirection, 0.3, 5);
             Assert.InRange(place.Y, -0.3, 0);
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(GunnerPlayTests.Guns), MemberType = typeof(GunnerPlayTests))]
+    public void EveryGunHitsAGhoulAtArmsLength(string gun)
+    {
+        var gunner = _game.Outfit([gun]);
+        var ghoul = GunnerPlayTests.Target(_game, gunner, 0.6f);
+
+        _game.Tap(gunner.PointAt(0));
+        _game.Wait(0.1);
+
+        Assert.True(ghoul.Blood < ghoul.MaxBlood);
+    }
+
+    [Theory]
+    [InlineData("1002")]
+    [InlineData("1004")]
+    public void TheNumbersOfABurstOrAVolleyStandALineApart(string gun)
+    {
+        var gunner = _game.Outfit([gun]);
+        GunnerPlayTests.Target(_game, gunner, 2);
+
+        _game.Hold(gunner.PointAt(-5));
+        _game.Wait(0.45);
+
+        float[] heights = [.. Out<HUDTextPlus>().Select(one => one.text.Rect.ScreenBounds.Center.Y).Order()];
+        Assert.True(heights.Length > 1);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 20, 60));
+    }
+
+    [Theory]
+    [InlineData(5, typeof(SwitchGunMovement))]
+    [InlineData(0, typeof(AmmoMovement))]
+    public void AnAmmoCheckSwitchesWhileAnyGunIsLoadedAndElseReloads(int inOtherGun, Type movement)
+    {
+        var gunner = _game.WaitForLoneGunner();
+        (gunner.Arsenal.CurrentAmmo[0], gunner.Arsenal.CurrentAmmo[1]) = (0, inOtherGun);
+
+        gunner.Arsenal.AmmoCheck();
+
+        Assert.IsType(movement, gunner.NextMovement);
     }
 
     [Fact]

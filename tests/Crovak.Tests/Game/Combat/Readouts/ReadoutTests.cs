@@ -49,5 +49,7 @@ public sealed class ReadoutTests : IDisposable
         _field.Game.Wait(0.2);
 
         Assert.Equal((blood / 100, number), (bar.Fill, string.Concat(Numbers.Select(one => one.text.Text))));
+        panel.ChangeBlood(10, 100, show: false, delay: 0.5f);
+        Assert.Equal(0.1f, bar.Fill);
     }
 }
