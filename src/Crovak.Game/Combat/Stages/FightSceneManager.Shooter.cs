@@ -39,14 +39,14 @@ public sealed partial class FightSceneManager
 
     public void SwitchDirectionToRight() => CrovakGameData.Instance.MainPlayer?.SwitchDirection(1);
 
-    partial void ListenForDeaths()
+    private void ListenForDeaths()
     {
         StopListeningForDeaths();
         NorvEventManager.Instance.AddListener(EventNames.CharacterDead, OnCharacterDead);
         _isListeningForDeaths = true;
     }
 
-    partial void StopListeningForDeaths()
+    private void StopListeningForDeaths()
     {
         // A scene that never booted has no event bus to leave.
         if (_isListeningForDeaths)
@@ -56,7 +56,7 @@ public sealed partial class FightSceneManager
         }
     }
 
-    partial void FindStageSaveHeap() => stageSaveHeap = Owner.Find<StageSaveHeap>();
+    private void FindStageSaveHeap() => stageSaveHeap = Owner.Find<StageSaveHeap>();
 
-    partial void PushTestOverlay() => ContextManager.Instance.Push(new FightTestContext());
+    private void PushTestOverlay() => ContextManager.Instance.Push(new FightTestContext());
 }

@@ -146,15 +146,6 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    // The shooter's side of the director.
-    partial void ListenForDeaths();
-
-    partial void StopListeningForDeaths();
-
-    partial void FindStageSaveHeap();
-
-    partial void PushTestOverlay();
-
     private void PlayMusic(string chapterId)
     {
         if (music.TryGetValue(chapterId, out string? track))

@@ -8,6 +8,19 @@ public sealed class HomeTests : IDisposable
 
     // One letter a card: cleared, next, open without a mark, or locked.
     [Theory]
+    [InlineData(LoadEvenetType.SUCCESS, false)]
+    [InlineData(LoadEvenetType.SERVER_ERROR, true)]
+    public void OnlyASuccessfulBootSetsTheSceneUpAfresh(LoadEvenetType result, bool keepsDialog)
+    {
+        _game.EnterHome().Click("bg/setting");
+
+        HomeSceneManager.Instance.LoadEventSuccess(result);
+        _game.Tick();
+
+        Assert.Equal(keepsDialog, _game.IsShown("SoundOnOrOff"));
+    }
+
+    [Theory]
     [InlineData("1001", "NLL", "NLLLL")]
     [InlineData("1005", "NLL", "CCCCN")]
     [InlineData("1006", "CNL", "CCCCC NLLL")]

@@ -4,6 +4,8 @@ public sealed class BackgroundLayerTests : IDisposable
 {
     private readonly TestContent _content = new(
         ("Prop.json", """{ "scale": 2, "children": { "picture": {} } }"""),
+        ("Rigs/Sway.json", """{ "clips": { "default": { "length": 2, "loop": true } } }"""),
+        ("SwayingProp.json", """{ "rig": "Rigs/Sway", "ClipAnimator": {} }"""),
         ("Layers.json", """
         {
           "BackGroundManager": {
@@ -91,6 +93,31 @@ public sealed class BackgroundLayerTests : IDisposable
         float[] gaps = [.. places.Skip(1).Zip(places, (right, left) => right - left)];
         Assert.All(gaps, gap => Assert.InRange(gap, 1.5f, 4.5f));
         Assert.True(gaps.Max() - gaps.Min() > 0.1f);
+    }
+
+    [Fact]
+    public void ARowSkipsEmptySlotsAndStartsItsPropsOutOfStep()
+    {
+        var prop = _content.Library.Load<Template>("SwayingProp");
+        var row = new MovingObject { templateArray = [null, prop], count = 30 };
+
+        row.Init();
+
+        Assert.InRange(row.TransformList.Count, 2, 29);
+        Assert.Distinct(row.TransformList.Select(item => item.Get<ClipAnimator>().RoundsPlayed));
+    }
+
+    [Fact]
+    public void ALoopOfOnePieceIsReportedAndStandsStill()
+    {
+        var root = _driver.Run.Scenes.Spawn("Prop");
+        var layer = new LoopBackgroundLayerObject { rootLayerTransform = root };
+
+        layer.Init(16, 0);
+        layer.DoUpdate(100, Direction.Right);
+
+        Assert.Contains("Object count in layer must bigger than 1", Assert.Single(_driver.TakeErrors()));
+        Assert.Equal(Vector2.Zero, root.Child("picture").Position);
     }
 
     [Theory]

@@ -76,13 +76,16 @@ public sealed class CameraMoveTests : IDisposable
         Assert.Equal(halfHeight, _driver.Run.Viewport.HalfHeight, Tolerance);
     }
 
-    [Fact]
-    public void AShakeJoltsTheCameraAndThenReturnsToTheTarget()
+    [Theory]
+    [InlineData(false, 0.04)]
+    [InlineData(true, 0.1)]
+    public void AShakeJoltsTheCameraAndThenReturnsToTheTarget(bool isBig, float radius)
     {
         _camera.SetCameraMode(CameraMode.FollowTarget_Area, _hero);
-        _camera.setCameraBigShake();
+        Action shake = isBig ? _camera.setCameraBigShake : _camera.SetCameraSmallShake;
+        shake();
         _driver.Tick();
-        Assert.InRange(_camera.Owner.Position.Length(), float.Epsilon, _camera.bigCameraShakeConfig.shakeAmount);
+        Assert.InRange(_camera.Owner.Position.Length(), float.Epsilon, radius);
 
         _driver.Wait(2);
         Assert.Equal(CameraMode.FollowTarget_Point, _camera.CameraMode);
@@ -119,6 +122,27 @@ public sealed class CameraMoveTests : IDisposable
         AssertCameraAt(8, 1);
         Assert.Equal(-2, _camera.Owner.Depth);
         Assert.Equal(CameraMode.FollowTarget_Area, _camera.CameraMode);
+    }
+
+    [Fact]
+    public void ASceneZoomChangesOnlyTheSize()
+    {
+        _hero.Position = new(50, 0);
+        _camera.SetCameraMode(CameraMode.FollowTarget_Point, _hero);
+
+        _camera.SetCameraMode(CameraMode.ZoomScene, null);
+        _driver.Wait(1);
+
+        Assert.Equal(3.9f, _driver.Run.Viewport.HalfHeight, Tolerance);
+        AssertCameraAt(0, 0);
+    }
+
+    [Fact]
+    public void ALevelStartsAtTheScreensLeftEdge()
+    {
+        _camera.FollowArea_Init();
+
+        AssertCameraAt(-6.2f + 7.5f, 0);
     }
 
     [Fact]

@@ -46,6 +46,17 @@ public sealed class CellTests : StageTest
         Assert.Equal((0, 0), (Current.noise, Hud.noise.Fill));
     }
 
+    [Fact]
+    public void CountingUpRaisesTheNoiseEverySecondWithoutATouch()
+    {
+        Start("1001");
+
+        Hero.StartRoutine(Hero.CountUp);
+        Game.Wait(2.5);
+
+        Assert.Equal((30, 0.3f), (Current.noise, Hud.noise.Fill));
+    }
+
     [Theory]
     [InlineData("1001", "player0", "PencilDrawing", 0, 0, "")]
     [InlineData("1002", "player1", "PercussionHammer", 0, 0, "")]

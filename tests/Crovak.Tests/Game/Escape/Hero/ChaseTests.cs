@@ -134,6 +134,8 @@ public sealed class ChaseTests : StageTest
 
         Assert.InRange(HeroX - Dog.Owner.Position.X, 1.3, 1.7);
         Assert.Equal((0.1f, 1, false), (Dog.moveSpeed, TimesHeard("dog_growl"), Hero.stopTouch));
+        Game.Get<ColliderStop>("ColliderStop(Clone)").recoverSpeed();
+        Assert.Equal(2, Dog.moveSpeed);
     }
 
     [Theory]
@@ -177,5 +179,20 @@ public sealed class ChaseTests : StageTest
 
         AssertOnlyResult<WinContext>();
         Assert.Equal((13, 1, false), (Hud.norvText.textKey, Hud.img.Alpha, Hero.stopTouch));
+    }
+
+    [Fact]
+    public void CaughtInMidAirHeDoesNotRunOn()
+    {
+        Start("1010");
+        Game.Wait(2);
+        Game.Tap();
+
+        Guard.Owner.Position = Hero.Owner.Position + new Vector2(0, 0.3f);
+        Game.WaitUntil(() => Hero.isGround);
+
+        Assert.True(Hero.stopTouch);
+        Assert.NotEqual("run0", Hero.sa.Clip);
+        Assert.False(Game.IsShown("Smork"));
     }
 }

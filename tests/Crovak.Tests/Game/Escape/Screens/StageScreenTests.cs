@@ -119,6 +119,20 @@ public sealed class StageScreenTests : IDisposable
         Assert.Equal((stage, progress), (CrovakGameData.Instance.currentStageId, Player.MainMissionProgress));
     }
 
+    [Fact]
+    public void AWinOfTheDeadEndStageCannotBeConfirmed()
+    {
+        _game.StartStage("1010");
+        GameData.Instance.stageDataDictionary["3020"] = CrovakGameData.Instance.CurrentStage;
+        CrovakGameData.Instance.currentStageId = "3020";
+        FightSceneManager.Instance.ShowWin();
+
+        _game.Click("ButtonSkipLevel");
+        _game.Wait(5);
+
+        Assert.True(_game.CanClick("WinViewBG/return"));
+    }
+
     [Theory]
     [InlineData("en", false, false)]
     [InlineData("de", false, true)]

@@ -31,6 +31,22 @@ public sealed class ToastTests : IDisposable
         Assert.Single(_game.Host.Sounds, "stage_clear");
     }
 
+    [Fact]
+    public void ABannerOverTheChaseFreezesAllThreeAndLeavesTheHomeViewAlone()
+    {
+        _game.StartStage("1010").Wait(1);
+        var game = CrovakGameData.Instance;
+        HomeSceneManager.enterHomeSceneMode = EnterHomeSceneMode.HomeView_gun;
+
+        FightSceneManager.Instance.ShowBanner();
+        _game.Wait(1);
+
+        Assert.Equal((0f, 0f, 0f), (game.Hero.ani.Speed, game.policeman?.ani.Speed, game.policeDog?.ani.Speed));
+        _game.WaitUntil(() => _game.IsIn(SceneNames.Home));
+        Assert.Equal(EnterHomeSceneMode.HomeView_gun, HomeSceneManager.enterHomeSceneMode);
+        Assert.Equal("1010", GameData.Instance.Player.MainMissionProgress);
+    }
+
     [Theory]
     [InlineData(ToastStyle.NONE, 0)]
     [InlineData(ToastStyle.FADE, 13)]

@@ -32,6 +32,31 @@ public sealed class StoryTests : IDisposable
         Assert.Equal(3, PagesInNextRun("1001"));
     }
 
+    [Fact]
+    public void AStoryWaitsItsTurnAndKeepsToItsLimit()
+    {
+        _game.EnterHome().PickStage("1001");
+        var second = _game.Run.Scenes.Create("Second").Add<Story>();
+        Assert.False(second.Play());
+
+        _game.ReadStory();
+        second.HasPlayedCount = second.PlayTimesLimit;
+        Assert.False(second.Play());
+        second.HasPlayedCount = 0;
+        Assert.True(second.Play());
+    }
+
+    [Fact]
+    public void ATriggerLooksOutUntilItIsSwitchedOff()
+    {
+        var trigger = _game.Run.Scenes.Create("Trigger").Add<StoryTrigger>();
+        using var looks = trigger.Detect();
+
+        Assert.True(looks.MoveNext());
+        trigger.Enabled = false;
+        Assert.False(looks.MoveNext());
+    }
+
     // The stories look out every 18 ticks, and one of those may be the very tick in which the banner moves on.
     [Fact]
     public void TheNextStagesStoryNeverOpensOverTheStageJustWon()
