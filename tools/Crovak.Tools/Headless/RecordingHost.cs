@@ -27,7 +27,7 @@ public sealed class RecordingHost(string language) : IHost, ILogSink, IAudioOutp
 
     public string? Clipboard { get; private set; }
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 

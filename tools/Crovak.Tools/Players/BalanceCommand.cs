@@ -8,22 +8,10 @@ namespace Crovak.Tools.Players;
 /// <summary>Shows how hard each stage is, by letting every scripted player at it many times.</summary>
 public sealed class BalanceCommand : IToolCommand
 {
-    private readonly Option<int> _seeds = new("--seeds")
-    {
-        Description = "How many times each player plays each stage",
-        HelpName = "N",
-        DefaultValueFactory = _ => 100,
-    };
+    private readonly Option<int> _seeds = Counts.Option("--seeds", "How many times each player plays each stage", 100);
 
     public Command Build()
     {
-        _seeds.Validators.Add(given =>
-        {
-            if (given.Tokens is [var text] && int.TryParse(text.Value, null, out int seeds) && seeds < 1)
-            {
-                given.AddError("There must be at least one seed.");
-            }
-        });
         var command = new Command("balance", "Prints \"stage player wins runs\" for each stage and player.")
         {
             _seeds,
