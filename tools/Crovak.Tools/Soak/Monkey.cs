@@ -1,3 +1,4 @@
+using Crovak.Combat;
 using Crovak.Desktop.Windowing;
 using Crovak.Tools.Players;
 
@@ -86,7 +87,8 @@ internal sealed class Monkey
         (_pace, _moodTicks, _standIn) = (_dice.Pick(Paces), _dice.Below(1, LongestMood), null);
         if (Fight is { } fight && !_dice.OneIn(3))
         {
-            _standIn = (fight, fight.pl is null ? new Marksman(_moodTicks).Act : new CarefulPlayer().Act);
+            bool isShooter = Run.Singles.Find<ShooterSetup>() is not null;
+            _standIn = (fight, isShooter ? new Marksman(_moodTicks).Act : new CarefulPlayer().Act);
             _moodTicks = _dice.Below(1, LongestSkilledMood);
             _note($"plays stage {CrovakGameData.Instance.currentStageId} in earnest");
         }

@@ -139,6 +139,9 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
     protected override void OnDestroyed()
     {
         Run.Singles.Find<AudioManager>()?.StopMusic();
+
+        // The pools outlive the scene, and whoever is out of them would play on in the next without a director.
+        Run.Singles.Find<ResourceManager>()?.ClearPool();
         StopListeningForDeaths();
         Run.Singles.Clear(this);
         Run.Singles.Clear<ITransitionWatcher>(this);

@@ -4,18 +4,26 @@ namespace NorvGame.FrayKit;
 public class GroundMovement_Mx100 : GroundMovement
 {
     public override AnimationState AnimationState =>
-        !ai_Mx100.IsWarning ? AnimationState.walk0 : Crawls ? AnimationState.climb0 : AnimationState.run0;
+        ai_Mx100 is not { IsWarning: true } ? AnimationState.walk0
+        : Crawls ? AnimationState.climb0
+        : AnimationState.run0;
 
-    private AI_Mx100 ai_Mx100 => field ??= Owner.Get<AI_Mx100>();
+    /// <summary>None for the training dummy, which then stays where it is.</summary>
+    private AI_Mx100? ai_Mx100 => character.ai as AI_Mx100;
 
     private bool Crawls => character.SkeletonController.LegLosed;
 
     public override bool DoMove()
     {
+        if (ai_Mx100 is not { } ai)
+        {
+            return true;
+        }
+
         var row = ((Monster)character).Row;
-        float speed = !ai_Mx100.IsWarning ? row.speedforward
+        float speed = !ai.IsWarning ? row.speedforward
             : !Crawls ? row.speedwarning
-            : ai_Mx100.mainPlayerInAttackRange ? 0
+            : ai.mainPlayerInAttackRange ? 0
             : row.speedwalk;
         float axis = character.Input.Axis.X;
         character.Translate(speed * axis * Run.Time.Delta, 0);
