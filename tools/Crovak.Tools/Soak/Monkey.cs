@@ -1,6 +1,7 @@
 using Crovak.Combat;
 using Crovak.Desktop.Windowing;
 using Crovak.Tools.Players;
+using NorvGame;
 
 namespace Crovak.Tools.Soak;
 
@@ -9,7 +10,7 @@ namespace Crovak.Tools.Soak;
 internal sealed class Monkey
 {
     private const int LongestMood = 400;
-    private const int LongestSkilledMood = 4000;
+    private const int LongestSkilledMood = 9000;
     private const int LongestTap = 6;
     private const int LongestHold = 240;
     private const int LongestDrag = 40;
@@ -17,6 +18,9 @@ internal sealed class Monkey
 
     /// <summary>The mean ticks from one whim to the next in each mood: frantic, hasty, calm and dozing.</summary>
     private static readonly int[] Paces = [3, 10, 30, 30, 200];
+
+    /// <summary>The same while a scripted player is at work, who may be left in peace.</summary>
+    private static readonly int[] MeddlingPaces = [100, 1000, int.MaxValue];
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Key[] BoundKeys = [Key.Escape, Key.A, Key.D, Key.D, Key.Q, Key.W, Key.S, Key.Space];
@@ -31,7 +35,8 @@ internal sealed class Monkey
     private readonly Action[] _whims;
     private int _pace;
     private int _moodTicks;
-    private (FightSceneManager Fight, Action<HeadlessDriver> Act)? _standIn;
+    private FightSceneManager? _fight;
+    private Action<HeadlessDriver>? _standIn;
 
     public Monkey(HeadlessDriver game, RandomSource dice, Action<string> note)
     {
@@ -47,7 +52,7 @@ internal sealed class Monkey
     private Run Run => _game.Run;
 
     /// <summary>The fight that is being played and has no result yet.</summary>
-    private FightSceneManager? Fight => Run.Time.Scale > 0 && _game.IsIn(Run.Scenes.ActiveName)
+    private FightSceneManager? Fight => TimeManager.FrameTime > 0 && _game.IsIn(Run.Scenes.ActiveName)
         && Run.Singles.Find<FightSceneManager>() is { CurrentBG: not null, succesOrFail: false, GameEnd: false } fight
             ? fight
             : null;
@@ -56,26 +61,21 @@ internal sealed class Monkey
     public void Act()
     {
         Run.MakeCurrent();
-        if (--_moodTicks <= 0 || (_standIn is { } former && former.Fight != Fight))
+        if (--_moodTicks <= 0 || _fight != Fight)
         {
             ChangeMood();
         }
 
-        if (_standIn is null && _dice.OneIn(_pace))
+        if (_dice.OneIn(_pace))
         {
             _dice.Pick(_whims)();
         }
 
         _hands.Move();
-        if (_standIn is { } standIn)
-        {
-            standIn.Act(_game);
-        }
-        else
-        {
-            _game.Tick();
-        }
+        (_standIn ?? Watch)(_game);
     }
+
+    private static void Watch(HeadlessDriver game) => game.Tick();
 
     private void ChangeMood()
     {
@@ -84,12 +84,13 @@ internal sealed class Monkey
             Run.Input.ReleaseAll();
         }
 
-        (_pace, _moodTicks, _standIn) = (_dice.Pick(Paces), _dice.Below(1, LongestMood), null);
-        if (Fight is { } fight && !_dice.OneIn(3))
+        (_pace, _moodTicks, _fight, _standIn) = (_dice.Pick(Paces), _dice.Below(1, LongestMood), Fight, null);
+        if (_fight is not null && !_dice.OneIn(4))
         {
-            bool isShooter = Run.Singles.Find<ShooterSetup>() is not null;
-            _standIn = (fight, isShooter ? new Marksman(_moodTicks).Act : new CarefulPlayer().Act);
-            _moodTicks = _dice.Below(1, LongestSkilledMood);
+            (_pace, _moodTicks) = (_dice.Pick(MeddlingPaces), _dice.Below(1, LongestSkilledMood));
+            _standIn = Run.Singles.Find<ShooterSetup>() is not null ? new Marksman(_moodTicks).Act
+                : _dice.OneIn(3) ? new HoldingPlayer().Act
+                : new CarefulPlayer().Act;
             _note($"plays stage {CrovakGameData.Instance.currentStageId} in earnest");
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Crovak.Tools.Soak;
@@ -43,9 +44,11 @@ public sealed class SoakCommand(DriverOptions circumstances) : IToolCommand
         var output = TextWriter.Synchronized(given.InvocationConfiguration.Output);
         int? replay = given.GetValue(_replay);
         var seeds = replay is { } only ? [only] : Enumerable.Range(1, given.GetValue(_seeds));
-        List<SoakGame> games = [.. seeds.Select(seed => new SoakGame(circumstances, seed, replay is null ? null : output))];
+        var diary = replay is null ? null : output;
+        List<SoakGame> games = [.. seeds.Select(seed => new SoakGame(circumstances, seed, diary))];
         var limit = new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(_threads) };
-        Parallel.ForEach(games, limit, game => Play(game, given.GetValue(_ticks), output));
+        var oneByOne = Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, limit, game => Play(game, given.GetValue(_ticks), output));
 
         foreach (string scene in circumstances.Content.Config.Scenes)
         {

@@ -57,7 +57,7 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
                 Clock = new FakeTimeProvider(circumstances.Clock.Start),
                 Diagnostics = false,
             });
-            if (_dice.OneIn(2))
+            if (!_dice.OneIn(3))
             {
                 GiveHeadStart(game);
             }
@@ -89,7 +89,7 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
     {
         game.Boot();
         var player = GameData.Instance.Player;
-        player.MainMissionProgress = _dice.Pick(StageIds.Story);
+        player.MainMissionProgress = _dice.OneIn(2) ? StageIds.Chase : _dice.Pick(StageIds.Story);
         (player.Gold, player.AdsCount) = (_dice.Below(0, MostGold), _dice.Below(0, MostAdvertPoints));
         player.WeaponId = [.. player.WeaponId.Select(_ => _dice.Pick(GameData.Instance.weaponDataList).Id)];
         Note($"head start: stage {player.MainMissionProgress}, {player.Gold} gold, {player.AdsCount} advert points");
@@ -113,7 +113,7 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
             if (Ticks % TicksPerLook == 0)
             {
                 Look(game.Run);
-                Stuck = watchdog.Check();
+                Stuck ??= watchdog.Check();
             }
 
             Errors.AddRange(game.TakeErrors());

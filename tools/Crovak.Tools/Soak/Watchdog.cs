@@ -20,7 +20,7 @@ public sealed class Watchdog(Run run)
         bool standsStill = run.Time.Scale == 0 || run.Singles.Find<TimeManager>() is { IsPaused: true };
 
         // A time machine may stop or slow anything for as long as it likes, since its keys undo that.
-        if (run.Time.Scale < 1 && run.Scenes.FindAll<TimeMachine>() is not [])
+        if ((standsStill || run.Time.Scale < 1) && run.Scenes.FindAll<TimeMachine>() is not [])
         {
             _since.Clear();
             return null;

@@ -10,9 +10,16 @@ public sealed class SMSceneManager
 
     public string? LastScene { get; private set; }
 
+    /// <summary>Starts the change, unless the scene is already being left.</summary>
     /// <exception cref="ArgumentException">The scene's template is missing or carries no transition.</exception>
     public void LoadScreen(string sceneName)
     {
+        // The first one's load would destroy a second transition, and leave its touch blocker up for good.
+        if (SMTransition.IsLeavingScene)
+        {
+            return;
+        }
+
         var transitions = NorvGameData.Instance.sceneTransitionConfig.sceneTransitionDictionary;
         if (!transitions.TryGetValue(sceneName, out var entry))
         {

@@ -50,6 +50,12 @@ public abstract class SMTransition : Component
             (mask.Name, mask.OutlivesScene) = (MaskName, true);
             for (float elapsed = 0; Process(elapsed); elapsed += Run.Time.Delta)
             {
+                // A screen that opened in the moment before the mask was up can never be closed under it.
+                if (Run.Singles.Find<TimeManager>() is { IsPaused: true } time)
+                {
+                    time.UnPause(setTimeScale: true);
+                }
+
                 yield return Wait.NextFrame;
             }
 

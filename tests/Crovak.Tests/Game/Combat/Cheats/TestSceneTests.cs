@@ -117,6 +117,10 @@ public sealed class TestSceneTests : IDisposable
             _game.Wait(0.6);
         }
 
+        // As after the loss of a leg, which would set any other enemy crawling.
+        dummy.NextMovement = dummy.GroundMovement;
+        _game.Wait(1);
+
         Assert.InRange(hits, 5, 10);
         Assert.Equal((false, dummy.MaxBlood), (dummy.IsDead, dummy.Blood));
         Assert.InRange(Vector2.Distance(hung, chest.ToWorld(pin)), 0, 0.1f);

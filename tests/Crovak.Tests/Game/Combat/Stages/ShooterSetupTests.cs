@@ -43,5 +43,19 @@ public sealed class ShooterSetupTests : IDisposable
         Assert.Equal((1, progress), (failures, GameData.Instance.Player.MainMissionProgress));
     }
 
+    [Fact]
+    public void NoOpponentFollowsHimOutOfTheScene()
+    {
+        _game.WaitForLoneGunner();
+        var walker = _game.SpawnOpponent("10001", new(12, -1.96f));
+        _game.WaitUntil(() => walker.IsIn(walker.GroundMovement));
+
+        FightSceneManager.Instance.BackToHome();
+        _game.WaitUntil(() => _game.IsIn(SceneNames.Home));
+
+        Assert.False(walker.IsAlive);
+        Assert.Empty(_game.TakeErrors());
+    }
+
     public void Dispose() => _game.Dispose();
 }

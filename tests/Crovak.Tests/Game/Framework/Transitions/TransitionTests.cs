@@ -27,6 +27,39 @@ public sealed class TransitionTests
         Assert.Equal(scene, SMSceneManager.Instance.CurrentScene);
     }
 
+    [Theory]
+    [InlineData("bg/setting")]
+    [InlineData("chapter3frame/chapter3")]
+    public void ASecondClickBeforeTheScreenIsBlockedNeitherFreezesNorDoublesTheChange(string second)
+    {
+        using var game = new HeadlessDriver(new DriverOptions { Scene = SceneNames.Start }).EnterHome(StageIds.Chase);
+        Vector2[] fingers = [game.PointOf(Menus.ChapterButton(3)), game.PointOf(second)];
+        foreach (var (id, point) in fingers.Index())
+        {
+            game.Run.Input.QueuePointerDown(id, point);
+        }
+
+        game.Run.Input.ReleaseAll();
+        game.Tick(5);
+
+        Assert.Single(game.Run.Scenes.FindAll<SMTransition>());
+        game.WaitUntil(() => game.Run.Scenes.ActiveName == SceneNames.Fight);
+    }
+
+    [Fact]
+    public void ARequestMadeWhileTheSceneIsBeingLeftLeavesNoBlockerBehind()
+    {
+        using var game = new HeadlessDriver().StartStage(StageIds.Hammer);
+        SMSceneManager.Instance.LoadScreen(SceneNames.Home);
+        game.Wait(0.5);
+
+        SMSceneManager.Instance.LoadScreen(SceneNames.Fight);
+        game.Wait(5);
+
+        Assert.True(game.CanClick(Menus.ChapterButton(1)));
+        Assert.Equal(SceneNames.Home, SMSceneManager.Instance.CurrentScene);
+    }
+
     [Fact]
     public void ASceneWithoutATransitionIsNotLoaded()
     {
