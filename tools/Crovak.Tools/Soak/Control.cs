@@ -28,10 +28,10 @@ public readonly record struct Control(SceneObject Target, Vector2 Point)
     }
 
     private static bool Responds(Component component) => component is { IsRunning: true }
-        and (IPressHandler or IDragHandler)
+        and (IPressListener or IDragListener)
         and not (UiButton { Interactable: false } or UIMask { touchToClose: false });
 
-    private static bool Reaches(Vector2 point, SceneObject target) => target.Find<IDragHandler>() is null
+    private static bool Reaches(Vector2 point, SceneObject target) => target.Find<IDragListener>() is null
         ? target.Run.Ui.PressTargetAt(point) == target
         : target.Run.Ui.GraphicAt(point)?.Owner.IsWithin(target) ?? false;
 }
