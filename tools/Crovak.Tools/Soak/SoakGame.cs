@@ -14,6 +14,7 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
     private const int TicksPerLook = 20;
     private const int ShortestSitting = 300;
     private const int LongestSitting = 12000;
+    private const int LongestAfterthought = 600;
     private const int LongestBreakHours = 50;
     private const int MostGold = 20000;
     private const int MostAdvertPoints = 40;
@@ -62,10 +63,10 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
                 GiveHeadStart(game);
             }
 
-            for (int sitting = 0; Ticks < ticks && !HasFailed; sitting++)
+            while (Ticks < ticks && !HasFailed)
             {
                 game.Options.Clock.Advance(TimeSpan.FromHours(_dice.Below(0, LongestBreakHours)));
-                game.Restart(Entrance(seed + sitting));
+                game.Restart(NextEntrance());
                 Sit(game, Math.Min(ticks, Ticks + _dice.Below(ShortestSitting, LongestSitting)));
             }
         }
@@ -77,12 +78,12 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
         Note($"fingerprint {Fingerprint}");
     }
 
-    /// <summary>Every other sitting opens the game as shipped; the rest take the other entrances in turn.</summary>
-    private string Entrance(int turn)
+    /// <summary>The way to the scene that has been played least.</summary>
+    private string NextEntrance()
     {
         var scenes = circumstances.Content.Config.Scenes;
-        string[] others = [.. scenes.Skip(1).Except(InnerScenes)];
-        return turn % 2 == 0 || others is [] ? scenes[0] : others[Math.Abs(turn / 2) % others.Length];
+        string? least = scenes.Skip(1).MinBy(scene => (TicksByScene.GetValueOrDefault(scene), _dice.Fraction()));
+        return least is null || InnerScenes.Contains(least) ? scenes[0] : least;
     }
 
     private void GiveHeadStart(HeadlessDriver game)
@@ -100,12 +101,19 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
     {
         var (monkey, watchdog) = (new Monkey(game, _dice, Note), new Watchdog(game.Run));
         game.Host.HasQuit = false;
+        bool isSideEntrance = game.Run.Scenes.ActiveIndex > 0;
         Note($"opens the game in \"{game.Options.Language}\"");
         for (string scene = ""; Ticks < end && !HasFailed && !game.Host.HasQuit; Ticks++)
         {
             if (game.Run.Scenes.ActiveName != scene)
             {
                 Note("is in " + (scene = game.Run.Scenes.ActiveName));
+
+                // No way leads back to a side entrance but a new start.
+                if (isSideEntrance && InnerScenes.Contains(scene))
+                {
+                    end = Math.Min(end, Ticks + _dice.Below(0, LongestAfterthought));
+                }
             }
 
             TicksByScene[scene] = TicksByScene.GetValueOrDefault(scene) + 1;

@@ -39,7 +39,11 @@ public sealed class TransitionTests
             game.Run.Input.QueuePointerDown(id, point);
         }
 
-        game.Run.Input.ReleaseAll();
+        foreach (var (id, point) in fingers.Index())
+        {
+            game.Run.Input.QueuePointerUp(id, point);
+        }
+
         game.Tick(5);
 
         Assert.Single(game.Run.Scenes.FindAll<SMTransition>());
