@@ -88,6 +88,9 @@ public sealed class Run : IDisposable
     /// <summary>The scene's pictures from back to front.</summary>
     public DrawOrder DrawOrder { get; } = new();
 
+    /// <summary>How many pictures have been drawn. On a slow display they are fewer than the ticks.</summary>
+    public long PicturesDrawn { get; private set; }
+
     /// <summary>Whether the application is in the background, where nothing ticks.</summary>
     public bool IsSuspended { get; private set; }
 
@@ -165,6 +168,7 @@ public sealed class Run : IDisposable
     public void Draw(DrawList list)
     {
         MakeCurrent();
+        PicturesDrawn++;
         Components.Call(Hook.Layout);
         list.Begin(Viewport, Camera?.Background ?? Color.Black);
         foreach (var drawable in DrawOrder.Sort(Scenes))

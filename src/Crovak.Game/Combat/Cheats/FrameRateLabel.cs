@@ -1,12 +1,12 @@
 namespace Crovak.Combat;
 
-/// <summary>Shows the frames of the last second by the wall clock, and the louder the fewer they were.</summary>
+/// <summary>Shows the pictures drawn in the last second of the wall clock, the louder the fewer they were.</summary>
 public sealed class FrameRateLabel : Component
 {
     /// <summary>From the highest rate down; the first that the rate reaches is used.</summary>
     public Grade[] grades = [];
 
-    private int mFrameCount;
+    private long _picturesBefore;
     private long mLastFrameTime;
 
     public void Show(int fps)
@@ -26,16 +26,15 @@ public sealed class FrameRateLabel : Component
 
     protected override void OnStep()
     {
-        mFrameCount++;
         double seconds = Run.WallClock.GetElapsedTime(mLastFrameTime).TotalSeconds;
         if (seconds >= 1)
         {
-            Show((int)(mFrameCount / seconds));
+            Show((int)((Run.PicturesDrawn - _picturesBefore) / seconds));
             Restart();
         }
     }
 
-    private void Restart() => (mFrameCount, mLastFrameTime) = (0, Run.WallClock.GetTimestamp());
+    private void Restart() => (_picturesBefore, mLastFrameTime) = (Run.PicturesDrawn, Run.WallClock.GetTimestamp());
 
     /// <summary>How a rate of at least <see cref="from"/> is written.</summary>
     public sealed class Grade

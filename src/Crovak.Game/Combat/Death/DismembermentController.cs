@@ -23,7 +23,8 @@ public sealed class DismembermentController : Component
     /// <summary>The speed above which a hit throws a limb no harder, or a bullet would take it out of sight.</summary>
     public float fastestHit = float.MaxValue;
 
-    private SceneObject?[] squirtBloodObjArray = [];
+    /// <summary>The spurts: the head's, then those of the arms and the legs, right before left.</summary>
+    public SceneObject?[] squirtBloodObjArray { get; private set; } = [];
 
     private Character character => field ??= Owner.GetInParents<Character>();
 

@@ -30,12 +30,12 @@ public sealed class GoldItem : DropPiece
         }
         else if (characterType == CharacterType.Sky)
         {
-            StartRoutine(Fly(counter, SkyWait, isDiamond ? SkyDiamondShare : FlightShare, SkyArrival));
+            StartRoutine(Fly_Sky(counter, isDiamond));
         }
         else
         {
             Owner.TweenJump(end, JumpHeight, 1, JumpSeconds);
-            StartRoutine(Fly(counter, flyWaitTime, FlightShare, GroundArrival));
+            StartRoutine(Fly_Ground(counter, flyWaitTime));
         }
     }
 
@@ -68,6 +68,12 @@ public sealed class GoldItem : DropPiece
         yield return Yielders.GetWaitForSeconds(HideSeconds);
         PutAway();
     }
+
+    private IEnumerator<Wait> Fly_Sky(SceneObject counter, bool isDiamond) =>
+        Fly(counter, SkyWait, isDiamond ? SkyDiamondShare : FlightShare, SkyArrival);
+
+    private IEnumerator<Wait> Fly_Ground(SceneObject counter, float flyWaitTime) =>
+        Fly(counter, flyWaitTime, FlightShare, GroundArrival);
 
     private IEnumerator<Wait> Fly(SceneObject counter, float wait, float share, float arrival)
     {

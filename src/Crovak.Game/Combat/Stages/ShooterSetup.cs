@@ -88,9 +88,12 @@ public sealed class ShooterSetup : Component
         gunner.DeadEvent += OnGunnerDead;
         CameraMove.Instance.SetCameraMode(CameraMode.FollowTarget_Area, gunner.Owner);
         AudioManager.Instance.PlayMusic(music);
+
+        // They are part of the HUD, so that the test overlay shows and hides them with it.
+        var hud = Run.Singles.Find<FightView>()?.Owner ?? Run.Scenes.GetByTag(UIManager.RootTag);
         foreach (var view in new[] { controls, tally }.OfType<Template>())
         {
-            Run.Scenes.Spawn(view, Run.Scenes.GetByTag(UIManager.RootTag));
+            Run.Scenes.Spawn(view, hud);
         }
 
         return gunner;

@@ -154,7 +154,9 @@ public sealed class CharacterHurtBox : Component, IHurtable
     {
         var animator = Character.AnimationBridge?.animator;
         yield return Yielders.GetWaitForSeconds(animator.GetClipLength(AnimationState.fall1.AsString()));
-        Character.NextMovement = Character.GroundMovement;
+
+        // One that never walks goes on from where it lies.
+        Character.NextMovement = (Movement?)Character.GroundMovement ?? Character.IdleMovement;
     }
 
     private void BlastUp(float height)

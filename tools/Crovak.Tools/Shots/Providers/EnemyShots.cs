@@ -29,7 +29,8 @@ public sealed class EnemyShots : IShotProvider
         Strip($"{kind.Name}-dead", kind.Row, 6, 0.5, Kill),
     ]).Append(Strip("walker-grabbing", Kinds[0].Row, 1, 0.25, Grab));
 
-    private static Shot Strip(string name, string row, float distance, double gap, Action<HeadlessDriver, Monster> script) =>
+    private static Shot Strip(
+        string name, string row, float distance, double gap, Action<HeadlessDriver, Monster> script) =>
         new($"enemies/{name}", SceneNames.Shooter, game =>
         {
             var gunner = game.WaitForLoneGunner();

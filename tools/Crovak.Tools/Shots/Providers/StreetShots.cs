@@ -57,7 +57,8 @@ public sealed class StreetShots : IShotProvider
     })
     { Frames = FightFrames, NextFrame = PlayOn };
 
-    private static Shot Out(string name, string stage, float x) => new($"streets/{name}-exit", SceneNames.Shooter, game =>
+    private static Shot Out(
+        string name, string stage, float x) => new($"streets/{name}-exit", SceneNames.Shooter, game =>
     {
         Enter(game, stage);
         var setup = game.Run.Singles.Get<ShooterSetup>();

@@ -56,9 +56,10 @@ public sealed class Attacks_Mx100 : EnemyAttacks
     /// <summary>Makes the next launch, or ends the attack when none is left.</summary>
     public override void OnAfterAttackRoll()
     {
-        if (currentAfterRollCount <= 0)
+        // A grab has launches enough to outlast any gunner.
+        if (currentAfterRollCount <= 0 || (IsGrabbing && target is { IsDead: true }))
         {
-            FinishOneAfterRoll();
+            FinishWholeAttack();
             return;
         }
 

@@ -197,6 +197,7 @@ public sealed class MonsterTests : IDisposable
     {
         // Out of range, its attacks cool down unused.
         var cook = Game.SpawnOpponent("10302", new(12, -1.96f));
+        cook.ai?.OpenUpdateTimer = true;
         Game.Wait(2);
         cook.SetBlood(0, showText: false);
         Game.WaitUntil(() => cook.IsDead);

@@ -34,6 +34,7 @@ public sealed class TestSceneTests : IDisposable
 
         _game.Click("Switch");
         Assert.Equal((true, false, false), (_game.IsShown("FightView"), _game.IsShown("gun1"), _game.IsShown("Guns")));
+        Assert.True(_game.CanClick("left") && _game.IsShown("box_diamond"));
     }
 
     [Fact]
@@ -61,14 +62,19 @@ public sealed class TestSceneTests : IDisposable
     [InlineData(59, 0.82f, 0.5f, false)]
     [InlineData(29, 1, 0, false)]
     [InlineData(9, 1, 0, true)]
-    public void TheFrameRateIsMeasuredByTheWallClock(int fps, float red, float green, bool isLarge)
+    public void TheFrameRateCountsPicturesAndNotTheTicksThatCatchUp(int fps, float red, float green, bool isLarge)
     {
         OpenOverlay();
         var label = _game.Get<UiText>("Fps");
-        float usual = label.Size;
+        var (usual, picture) = (label.Size, new DrawList());
         for (int second = 0; second < 2; second++)
         {
-            _game.Tick(fps - 1);
+            for (int frame = 0; frame < fps; frame++)
+            {
+                _game.Tick(2);
+                _game.Run.Draw(picture);
+            }
+
             _game.Options.Clock.Advance(TimeSpan.FromSeconds(1));
             _game.Tick();
         }

@@ -109,6 +109,21 @@ public sealed class DeathTests : GhoulField
     }
 
     [Fact]
+    public void ALimbWhoseTimeIsUpLiesStillUntilItIsWoken()
+    {
+        Game.Strike(SpawnCalm(Walker), "LeftArm_0");
+        var limb = Assert.Single(Game.Run.Scenes.FindAll<Stump>());
+        var (bodies, shapes) = (limb.Owner.FindAllInChildren<Body>(), limb.Owner.FindAllInChildren<Shape>());
+
+        limb.Wriggle(time: 1, level: 20);
+        Assert.Equal(1, SecondsUntil(() => Array.TrueForAll(bodies, body => body.Kind == BodyKind.Static)), 0.034);
+        Assert.DoesNotContain(shapes, shape => shape.Enabled);
+
+        limb.BeActive();
+        Assert.All(shapes, shape => Assert.Equal((true, BodyKind.Dynamic), (shape.Enabled, shape.Body?.Kind)));
+    }
+
+    [Fact]
     public void AShotKnocksACorpseAbout()
     {
         var ghoul = SpawnCalm(Walker);
@@ -200,8 +215,9 @@ public sealed class DeathTests : GhoulField
         for (int glance = 0; glance < 8; glance++)
         {
             seen.Add($"{ghoul.AnimationState} {ghoul.Blood} {ghoul.BuffList.Count} {ghoul.Attacks?.AttackCount}");
-            seen.AddRange(ghoul.Skeleton.Tree(includeInactive: false).Select(part => FormattableString.Invariant(
-                $"{part.Name} {part.Position:F3} {part.Angle:F1} {part.Find<SpriteView>()?.Sprite} {part.Find<Hinge>()?.Limits}")));
+            seen.AddRange(ghoul.Skeleton.Tree(includeInactive: false).Select(part =>
+                FormattableString.Invariant($"{part.Name} {part.Position:F3} {part.Angle:F1} ")
+                + $"{part.Find<SpriteView>()?.Sprite} {part.Find<Hinge>()?.Limits}"));
             seen.AddRange(ghoul.ColliderController.RigidBody2DArray.Select(part => $"{part.Kind} {part.GravityScale}"));
             Game.Wait(0.15);
         }

@@ -47,6 +47,25 @@ public sealed class DropTests : IDisposable
         Assert.Equal((0, 48, 0), (Pieces(), Drops.GetTotalDiamond(), GameData.Instance.Player.Gold));
     }
 
+    [Fact]
+    public void AFlyersGoldLeavesAtOnceAndAHiddenPieceNeverPays()
+    {
+        var walker = _game.SpawnOpponent(Walker, new(5, -1.96f));
+        var gold = new DropItem { cashType = GameCashType.GOLD, currency = 8 };
+        walker.CharacterData.selfType = CharacterType.Sky;
+
+        Drops.Drop(walker, gold, walker.Owner.Position);
+        _game.WaitUntil(() => Drops.GetTotalGold() == 8, seconds: 0.5);
+
+        Drops.Clear();
+        Drops.Drop(walker, gold, walker.Owner.Position);
+        var piece = Assert.Single(_game.Run.Scenes.FindAll<GoldItem>());
+        piece.StopAllRoutines();
+        piece.StartRoutine(piece.Hide());
+        Assert.Equal(2.2, _game.WaitUntil(() => piece.isPooled) * GameClock.TickSeconds, 0.034);
+        Assert.Equal(0, Drops.GetTotalGold());
+    }
+
     [Theory]
     [InlineData(0.5f, false, 0.75f)]
     [InlineData(0.95f, false, 1)]

@@ -37,7 +37,7 @@ public sealed class EnemyAITests : GhoulField
     [InlineData(Skater, 7, Lane)]
     [InlineData(Skater, -2, Lane)]
     [InlineData(Cook, 1.2f, -2.36f)]
-    [InlineData(Cook, -2.5f, -1.56f)]
+    [InlineData(Cook, -1.5f, -1.56f)]
     public void LeftAloneEachFighterKillsAGunnerWhoDoesNothing(string kind, float distance, float lane)
     {
         Spawn(kind, distance, lane);
@@ -72,7 +72,6 @@ public sealed class EnemyAITests : GhoulField
     {
         var cook = Spawn(Cook, 6);
         var (ai, attacks) = (cook.Owner.Get<EnemyAI>(), cook.Owner.Get<EnemyAttacks>());
-        ai.OpenUpdateTimer = false;
         Game.WaitUntil(() => attacks.AttackCount == 1);
 
         Assert.InRange(SecondsUntil(() => attacks.AttackCount == 2), ai.StupidTimeMin, ai.StupidTimeMax + 0.1);

@@ -92,19 +92,20 @@ public sealed class EnemyAttackTests : GhoulField
     }
 
     [Theory]
-    [InlineData(Walker)]
-    [InlineData(Skater)]
-    public void AGrabBreaksOffAReloadAndBitesEverySecondUntilTheGunnerBreaksFree(string kind)
+    [InlineData(Walker, Key.Q)]
+    [InlineData(Skater, Key.W)]
+    public void AGrabBreaksOffAReloadOrASwitchAndBitesEverySecondUntilTheGunnerBreaksFree(string kind, Key busyWith)
     {
         var ghoul = SpawnCalm(kind, 2.7f);
         int bites = 0;
         Gunner.DamagedEvent += (_, _, _) => bites++;
         Game.Tap(Gunner.PointAt(180));
         Game.Wait(1);
-        Game.Press(Key.Q);
-        Game.WaitUntil(() => Gunner.IsIn(Gunner.AmmoMovement), seconds: 0.1);
+        Game.Press(busyWith);
+        Game.WaitUntil(() => Gunner.IsIn(Gunner.AmmoMovement) || Gunner.IsIn(Gunner.SwitchGunMovement), seconds: 0.1);
 
         Order(ghoul, EnemyAttacks.GrabSlot);
+        Game.WaitUntil(() => Gunner.IsIn(Gunner.StruggleMovement), seconds: 0.05);
         Game.Wait(2.7);
         Assert.Equal((3, AnimationState.melee0), (bites, ghoul.AnimationState));
 
@@ -112,6 +113,21 @@ public sealed class EnemyAttackTests : GhoulField
         Game.Wait(2);
         Assert.Equal(3, bites);
         Assert.True(Gunner.IsIn(Gunner.IdleMovement));
+    }
+
+    [Theory]
+    [InlineData(Walker)]
+    [InlineData(Skater)]
+    public void AGrabEndsWithTheGunnersLife(string kind)
+    {
+        var ghoul = SpawnCalm(kind, 2.7f);
+        Gunner.SetBlood(1, showText: false);
+        var attacks = Order(ghoul, EnemyAttacks.GrabSlot);
+
+        Game.WaitUntil(() => Gunner.IsDead);
+        Game.Wait(2);
+
+        Assert.Equal((1, true), (attacks.AttackCount, ghoul.IsIn(ghoul.IdleMovement)));
     }
 
     [Fact]

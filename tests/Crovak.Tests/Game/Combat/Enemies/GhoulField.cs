@@ -31,7 +31,7 @@ public abstract class GhoulField : IDisposable
     protected static MonsterData RowOf(string kind) =>
         GameData.Instance.monsterDataDictionary[GameData.Instance.nPCDataDictionary[kind].characterId];
 
-    /// <summary>Spawns a ghoul some way to the gunner's right, and ticks until it has a movement but has not decided.</summary>
+    /// <summary>Spawns a ghoul to the gunner's right, and ticks until it has a movement but has not decided.</summary>
     protected Monster Spawn(string kind, float distance, float lane = Lane)
     {
         var ghoul = Game.SpawnOpponent(kind, new(Gunner.Owner.Position.X + distance, lane));
@@ -45,7 +45,6 @@ public abstract class GhoulField : IDisposable
         var ghoul = Spawn(kind, distance, lane);
         ghoul.SwitchDirection(-1);
         ghoul.CancelCall(ghoul.JustBornEnd);
-        ghoul.ai?.OpenUpdateTimer = false;
         return ghoul;
     }
 

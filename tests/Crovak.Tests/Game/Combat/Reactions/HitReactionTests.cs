@@ -45,6 +45,38 @@ public sealed class HitReactionTests : GhoulField
         Assert.Equal(Lane, ghoul.Owner.Position.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(Walker)]
+    [InlineData(Cook)]
+    public void NoOrderOfHitsLeavesAFighterInTheAirOrOutOfTheFight(string kind)
+    {
+        const int Plenty = 100_000;
+        (RowOf(kind).Probability1, RowOf(kind).Probability2) = (0.5f, 1);
+        GameData.Instance.nPCDataDictionary[kind].hp = Plenty;
+        Gunner.SetBlood(Gunner.MaxBlood = Plenty, showText: false);
+        var chance = Game.Run.Random;
+
+        for (int life = 0; life < 20; life++)
+        {
+            Gunner.Owner.Position = new(10, Lane);
+            var ghoul = Spawn(kind, chance.Between(2, 4));
+            int legHit = chance.Below(0, 32);
+            for (int hit = 0; hit < 16; hit++)
+            {
+                Game.Wait(chance.Fraction());
+                Game.Strike(ghoul, hit == legHit ? "LeftLeg_1" : "Body", chance.Pick([Blast, Blast, "1001", "1005"]));
+            }
+
+            Game.Wait(3);
+            Assert.Equal(Lane, ghoul.Owner.Position.Y, 0.001f);
+            Assert.False(ghoul.ContainsBuff(BuffType.Buff_AntiFreeze_Temp));
+            Gunner.Owner.Position = ghoul.Owner.Position + new Vector2(4 * ghoul.FacingDirection, 0);
+            int? launches = ghoul.Attacks?.AttackCount;
+            Game.WaitUntil(() => ghoul.Attacks?.AttackCount > launches, seconds: 20);
+            ghoul.ReturnToPool();
+        }
+    }
+
     [Fact]
     public void OneThatLandsWithoutBloodIsGone()
     {
@@ -91,6 +123,15 @@ public sealed class HitReactionTests : GhoulField
         Assert.Equal(0.45, SecondsUntil(() => standUp.DoMove() && ghoul.Owner.Position.X < from), 0.034);
         Game.WaitUntil(() => standUp.DoMove() && Math.Abs(from - 2.5f - ghoul.Owner.Position.X) < 0.01f, seconds: 1);
         Assert.True(ghoul.IsIn(ghoul.GroundMovement));
+
+        // One that is interrupted before its slide does not slide when it next stands up.
+        standUp.LosingControl();
+        standUp.GainingControl();
+        standUp.LosingControl();
+        Game.Wait(0.5);
+        from = ghoul.Owner.Position.X;
+        standUp.DoMove();
+        Assert.Equal(from, ghoul.Owner.Position.X);
     }
 
     [Theory]

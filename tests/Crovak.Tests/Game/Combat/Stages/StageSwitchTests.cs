@@ -25,13 +25,18 @@ public sealed class StageSwitchTests : IDisposable
     {
         WalkTo(15);
         var left = _game.SpawnOpponent("10001", new(20, Lane));
+        CharacterLoader.Instance.characterPositionList.Add(new(CharacterLoader.DescribeOpponent("10302"), new(25, 0)));
         var street = Director.CurrentBG;
 
         Director.Reset("802");
         _game.Tick(2);
 
-        var note = Assert.Single(Director.Owner.Get<StageSaveHeap>().heapDictionary["801"]);
-        Assert.Equal(("10001", new Vector2(20, Lane)), (note.Id, note.bornConfig?.BornPosition));
+        Assert.Equal(
+            [("10001", new Vector2(20, Lane)), ("10302", new Vector2(25, 0))],
+            Director.Owner.Get<StageSaveHeap>().heapDictionary["801"]
+                .Select(note => (note.Id, note.bornConfig?.BornPosition)));
+        Assert.Same(
+            Director.CurrentBG?.Get<SceneInfomation>().SceneConfig[0], SceneInfomation.GetCurrentSceneInfomation());
         Assert.True(left.isPooled);
         Assert.False(street.Exists());
         Assert.StartsWith("Street2", Assert.Single(_game.Find("BGRoot").Children).Name);
@@ -72,6 +77,24 @@ public sealed class StageSwitchTests : IDisposable
 
         Assert.Contains("SceneInfomation == null", Assert.Single(_game.TakeErrors()));
         Assert.Equal(end, Director.PointConfig.MoveRangeX_Max);
+    }
+
+    [Fact]
+    public void ALayoutThatCannotBeAppliedSaysWhatIsMissing()
+    {
+        (Action Break, string Message)[] faults =
+        [
+            (() => _game.Run.Scenes.Create("Second").SetParent(Director.BGRoot), "BG数量不是1"),
+            (() => Director.BGRoot?.Tag = "", "BGRoot == null"),
+            (() => _game.Run.Camera?.Enabled = false, "CameraMove == null"),
+            (() => _game.Run.Singles.Clear(Director), "FightSceneManager.Instance == null"),
+        ];
+        foreach (var (breakIt, message) in faults)
+        {
+            breakIt();
+            SceneInfomation.Apply();
+            Assert.Contains(message, Assert.Single(_game.TakeErrors()));
+        }
     }
 
     [Theory]

@@ -101,5 +101,9 @@ public sealed class WholeFightTests
         Assert.Equal(best, game.Run.Settings.GetInt(StatsView.HighScoreKey, -1));
         Assert.Equal(FormattableString.Invariant($"{kills}"), game.Get<UiText>("txt_score").Text);
         Assert.Equal("250", game.Get<UiText>("img_coin/Text").Text);
+
+        ContextManager.Instance.Pop();
+        game.Tick();
+        Assert.Equal((1, false), (game.Run.Time.Scale, game.IsShown("StatsView")));
     }
 }
