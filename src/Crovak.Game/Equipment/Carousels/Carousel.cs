@@ -1,7 +1,7 @@
 namespace Crovak.Equipment;
 
 /// <summary>Lays table rows out on its scroll view, and pulls the nearest one into the centre, enlarged.</summary>
-public abstract class Carousel<TRow> : UiComponent, IDragEndListener
+public abstract class Carousel<TRow> : UiComponent, IDragBeginListener, IDragEndListener
 {
     /// <summary>The part of a spacing that an arrow moves by. The snap does the rest.</summary>
     private const float ArrowStep = 0.8f;
@@ -23,6 +23,7 @@ public abstract class Carousel<TRow> : UiComponent, IDragEndListener
     /// <summary>The scale of an item far from the centre. The centred one is twice as large.</summary>
     public float baseScale = 1;
 
+    /// <summary>The tilt of the items, in degrees.</summary>
     public float baseRotateZ;
 
     /// <summary>The local y of the items.</summary>
@@ -70,6 +71,8 @@ public abstract class Carousel<TRow> : UiComponent, IDragEndListener
     private float itemEdgeSpacing => containerWidth / 2;
 
     private float itemSpacing => containerWidth / itemCountInContainer;
+
+    private float panleWidth => (itemSpacing * (_rows.Count - 1)) + containerWidth;
 
     /// <summary>How far the first item lies to the left of the centre.</summary>
     private float Offset
@@ -128,16 +131,27 @@ public abstract class Carousel<TRow> : UiComponent, IDragEndListener
         }
 
         leftArrowRt.SetActive(Offset >= itemSpacing / 2);
-        rightArrowRt.SetActive(Offset < (itemSpacing * (_items.Count - 1)) - (itemSpacing / 2));
+        rightArrowRt.SetActive(Offset < panleWidth - containerWidth - (itemSpacing / 2));
     }
 
     /// <summary>Ends a fling, and leaves the rest of the way to the snap.</summary>
     public void StopScroll() => scrollRect.Halt();
 
-    // The scroll view does the dragging.
-    public void OnDrag(PointerEvent pointer) { }
+    /// <summary>Does nothing: the scroll view does the dragging.</summary>
+    public virtual void OnBeginDrag(PointerEvent pointer) { }
 
-    public void OnDragEnd(PointerEvent pointer) => CallAfter(scrollingTime, StopScroll, Overlap.Replace);
+    /// <summary>Lets the fling run on for <see cref="scrollingTime"/>.</summary>
+    public virtual void OnEndDrag(PointerEvent pointer) => CallAfter(scrollingTime, StopScroll, Overlap.Replace);
+
+    /// <inheritdoc cref="OnBeginDrag"/>
+    public virtual void OnDrag(PointerEvent pointer) { }
+
+    /// <summary>For a button on an item. It does nothing, since an item is picked by centring it.</summary>
+    public void OnItemChose() { }
+
+    void IDragBeginListener.OnDragBegin(PointerEvent pointer) => OnBeginDrag(pointer);
+
+    void IDragEndListener.OnDragEnd(PointerEvent pointer) => OnEndDrag(pointer);
 
     /// <summary>Makes an item show its row.</summary>
     protected abstract void Dress(SceneObject item, TRow row);
@@ -147,7 +161,7 @@ public abstract class Carousel<TRow> : UiComponent, IDragEndListener
     private void LoadObjects()
     {
         _rows.AddRange(Offered);
-        scrollPanelRt.Size = scrollPanelRt.Size with { X = (itemSpacing * (_rows.Count - 1)) + containerWidth };
+        scrollPanelRt.Size = scrollPanelRt.Size with { X = panleWidth };
         foreach (var (index, row) in _rows.Index())
         {
             var item = ResourceManager.Instance.GetObjectFromPool(ItemTemplate, true, PoolSize, ItemComponent)

@@ -5,5 +5,6 @@ public abstract class LockableItem : PoolObject
 {
     private SceneObject lockMark => Owner.Child("bgdown/lock");
 
+    /// <summary>Shows the lock, or takes it off.</summary>
     public void Init(bool unlock) => lockMark.SetActive(!unlock);
 }

@@ -9,12 +9,16 @@ public sealed class ChoseShoeUIManager() : WearPanel(
 {
     public static ChoseShoeUIManager Instance => Run.Current.Singles.Get<ChoseShoeUIManager>();
 
+    /// <inheritdoc cref="SlotPanel{TRow}.CentreChosen"/>
     public void GetIndexByShoeId() => CentreChosen();
 
+    /// <inheritdoc cref="SlotPanel{TRow}.Show"/>
     public void ShowShoeInfo() => Show();
 
+    /// <inheritdoc cref="SlotPanel{TRow}.OfferForGold"/>
     public void GoldBuyShoe() => OfferForGold();
 
+    /// <inheritdoc cref="SlotPanel{TRow}.Unlock"/>
     public void UnlockShoe() => Unlock();
 
     protected override void OnWake() => Run.Singles.Set(this);

@@ -14,12 +14,16 @@ public abstract class GunPanel(int slot, string equipEvent) : SlotPanel<WeaponDa
 
     protected override string? ChosenId => Profile.WeaponId.ElementAtOrDefault(slot) is { Length: > 0 } id ? id : null;
 
+    /// <inheritdoc cref="SlotPanel{TRow}.CentreChosen"/>
     public void GetIndexByGunId() => CentreChosen();
 
+    /// <inheritdoc cref="SlotPanel{TRow}.Show"/>
     public void ShowGunPower() => Show();
 
+    /// <inheritdoc cref="SlotPanel{TRow}.OfferForGold"/>
     public void GoldBuyGun() => OfferForGold();
 
+    /// <inheritdoc cref="SlotPanel{TRow}.Unlock"/>
     public void UnlockGun() => Unlock();
 
     protected override bool IsEquipped(WeaponData row) => Profile.WeaponId.Contains(row.Id);

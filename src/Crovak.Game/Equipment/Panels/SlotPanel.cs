@@ -68,7 +68,7 @@ public abstract class SlotPanel<TRow>(string equipEvent, Gauge<TRow>[] gauges) :
         }
     }
 
-    /// <summary>Shows the centred row. Beyond the carousel's ends, the last one stays.</summary>
+    /// <summary>Shows the centred row. Beyond the carousel's ends, what is shown stays.</summary>
     protected void Show()
     {
         if (Centred is { } row)

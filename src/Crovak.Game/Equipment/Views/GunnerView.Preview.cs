@@ -20,6 +20,8 @@ public abstract partial class GunnerView
 
     private SceneObject? characterObj => player?.Owner;
 
+    private BoneControl? gunUtilityBone => player?.ShootController.GunIK.Get<BoneControl>();
+
     /// <summary>Replaces the gunner with a new one.</summary>
     public void GenerateCharacter()
     {
@@ -52,7 +54,7 @@ public abstract partial class GunnerView
     public void GenerateGun(string id)
     {
         player?.ShootController.InitForUI(player, id);
-        player?.ShootController.GunIK.Get<BoneControl>().Mode = BoneMode.Follow;
+        gunUtilityBone?.Mode = BoneMode.Follow;
     }
 
     /// <summary>Has him draw a gun and hold it.</summary>
@@ -62,16 +64,20 @@ public abstract partial class GunnerView
         GenerateGun(id);
     }
 
+    /// <summary>Has him draw a gun, and rewrites what tells of the profile.</summary>
     public void GetGun(string id)
     {
         player?.SkinChanger.ChangeSlotTexture(ItemType.Gun, id);
         RefreshDetal();
     }
 
+    /// <summary>Puts a helmet on him.</summary>
     public void GetHelmet(string id) => player?.SkinChanger.ChangeSlotTexture(ItemType.Helmet, id);
 
+    /// <summary>Puts a cloth on him.</summary>
     public void Getcloth(string id) => player?.SkinChanger.ChangeSlotTexture(ItemType.Cloth, id);
 
+    /// <summary>Puts shoes on him.</summary>
     public void GetShoe(string id) => player?.SkinChanger.ChangeSlotTexture(ItemType.Shoe, id);
 
     // Neither of them is a child of the view, since they stand in the world.

@@ -9,6 +9,12 @@ public abstract partial class GunnerView : BaseView
 
     protected static string gunId => Profile.WeaponId[0];
 
+    private static string headId => Profile.EquipId[(int)EquipPartType.Head];
+
+    private static string clothId => Profile.EquipId[(int)EquipPartType.Body];
+
+    private static string shoeId => Profile.EquipId[(int)EquipPartType.Shoe];
+
     /// <summary>What it hears on the bus while it is enabled.</summary>
     protected virtual (string Event, EventHandler Handler)[] Listeners =>
     [
@@ -18,6 +24,7 @@ public abstract partial class GunnerView : BaseView
         (EventNames.EquipShoe, OnUpgradeShoeEnd),
     ];
 
+    /// <summary>The kind of the gun that has an id.</summary>
     public static GunType GetTypeByGunId(string id) => GameData.Instance.weaponDataDictionary[id].Type;
 
     /// <summary>Opens the sign-in.</summary>
@@ -70,18 +77,18 @@ public abstract partial class GunnerView : BaseView
 
     private void OnChangeGunEnd(object? sender, EventArgs args) => ChangeGun(gunId);
 
-    private void OnUpgradeHeadEnd(object? sender, EventArgs args) => Refit(EquipPartType.Head, GetHelmet);
+    private void OnUpgradeHeadEnd(object? sender, EventArgs args) => Refit(headId, GetHelmet);
 
-    private void OnUpgradeClothEnd(object? sender, EventArgs args) => Refit(EquipPartType.Body, Getcloth);
+    private void OnUpgradeClothEnd(object? sender, EventArgs args) => Refit(clothId, Getcloth);
 
-    private void OnUpgradeShoeEnd(object? sender, EventArgs args) => Refit(EquipPartType.Shoe, GetShoe);
+    private void OnUpgradeShoeEnd(object? sender, EventArgs args) => Refit(shoeId, GetShoe);
 
-    private void Refit(EquipPartType part, Action<string> putOn)
+    private void Refit(string id, Action<string> putOn)
     {
         RefreshDetal();
-        if (Profile.WornOn(part) is { } piece)
+        if (GameData.Instance.equipDataDictionary.ContainsKey(id))
         {
-            putOn(piece.Id);
+            putOn(id);
         }
     }
 }

@@ -25,6 +25,14 @@ public sealed class HomeSceneMainMenuView : GunnerView
         (EventNames.ComposeFinished, ComposeFinished),
     ];
 
+    private UiText attackText => Owner.Get<UiText>("bg/detal/attack/value");
+
+    private UiText ASPDText => Owner.Get<UiText>("bg/detal/ASPD/value");
+
+    private UiText HPText => Owner.Get<UiText>("bg/detal/HP/value");
+
+    private UiText defenceText => Owner.Get<UiText>("bg/detal/defence/value");
+
     private GunScrollRectHelper scrollRectHelper => Owner.Get<GunScrollRectHelper>("bg/detal_gun/bg_down/scrollrect");
 
     public override void InitOnce(BaseContext context)
@@ -98,6 +106,7 @@ public sealed class HomeSceneMainMenuView : GunnerView
         ChoseHelmetUIManager.Instance.GetIndexByHelmetId();
     }
 
+    /// <summary>Opens the cloth's tab.</summary>
     public void Cloth()
     {
         AudioManager.PlayClick();
@@ -106,6 +115,7 @@ public sealed class HomeSceneMainMenuView : GunnerView
         ChoseClothUIManager.Instance.GetIndexByClothId();
     }
 
+    /// <summary>Opens the shoes' tab.</summary>
     public void Shoe()
     {
         AudioManager.PlayClick();
@@ -133,12 +143,12 @@ public sealed class HomeSceneMainMenuView : GunnerView
         // Only its own tab changes the main gun, but the room may be entered at another.
         if (currentDisplayInterfaceType == Tab.MianGun || player is null)
         {
-            ShowTotal("attack", gun.attackValue);
-            ShowTotal("ASPD", gun.fireRate);
+            attackText.ShowFigure(gun.attackValue);
+            ASPDText.ShowFigure(gun.fireRate);
         }
 
-        ShowTotal("HP", GameData.Instance.Global(BaseBloodKey) + WornSum(EquipPropertyType.HP));
-        ShowTotal("defence", GameData.Instance.Global(BaseDefenceKey) + WornSum(EquipPropertyType.Defence));
+        HPText.ShowFigure(GameData.Instance.Global(BaseBloodKey) + WornSum(EquipPropertyType.HP));
+        defenceText.ShowFigure(GameData.Instance.Global(BaseDefenceKey) + WornSum(EquipPropertyType.Defence));
     }
 
     protected override void OnEnabled()
@@ -178,8 +188,6 @@ public sealed class HomeSceneMainMenuView : GunnerView
             button.Get<UiImage>("Image").SetSpriteAtItsSize(collection, iconName[0]);
         }
     }
-
-    private void ShowTotal(string name, float value) => Owner.Get<UiText>($"bg/detal/{name}/value").ShowFigure(value);
 
     private void OnChangeGun1End(object? sender, EventArgs args) => RefreshDetal();
 

@@ -54,4 +54,34 @@ public sealed class CarouselTests : RoomTest
         Assert.DoesNotContain(items, item => item.IsAlive);
         Assert.Equal(items.Length, Content.Owner.Children.Count);
     }
+
+    [Fact]
+    public void AFlingRunsOnForTheScrollingTimeOnly()
+    {
+        var view = Game.Get<ScrollView>("scrollrect");
+        Game.Drag("scrollrect", new Vector2(-100, 0), ticks: 5);
+        Game.Wait(Guns.scrollingTime / 2);
+        Assert.True(view.Velocity.X < 0);
+
+        Game.Wait(Guns.scrollingTime);
+        Assert.Equal(Vector2.Zero, view.Velocity);
+    }
+
+    [Fact]
+    public void AFinishedCompositionReopensTheOffHandTabWithItsGun()
+    {
+        var main = Guns;
+        Game.OpenTab("gun1");
+        var offHand = Game.Get<Gun1ScrollRectHelper>("scrollrect");
+        var composed = main.weaponDataList.Single(gun => HomeSceneView.GetTypeByGunId(gun.Id) == GunType.Compose);
+        Assert.DoesNotContain(composed, offHand.weaponDataList1);
+
+        composed.Own = true;
+        NorvEventManager.Instance.PostNotification(EventNames.ComposeFinished, this);
+        Assert.Contains(composed, offHand.weaponDataList1);
+        Assert.Empty(main.weaponDataList);
+
+        Game.OpenTab("gun");
+        Assert.Equal(GameData.Instance.weaponDataList, main.weaponDataList);
+    }
 }

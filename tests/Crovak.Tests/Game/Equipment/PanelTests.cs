@@ -43,7 +43,7 @@ public sealed class PanelTests : RoomTest
 
     [Theory]
     [InlineData("gun", "power/damage", "30", 30 / 120f)]
-    [InlineData("gun", "power/recoil", "2.5", 2.5f / 30)]
+    [InlineData("gun", "power/recoil", "2.5", 2.5f / 10)]
     [InlineData("gun", "power/reloadTime", "1.1", 1.1f / 3)]
     [InlineData("gun1", "power/firerate", "10", 10 / 12f)]
     [InlineData("gun1", "power/AMMO", "30", 30 / 40f)]
@@ -119,5 +119,52 @@ public sealed class PanelTests : RoomTest
 
         Assert.Equal(("Scrap Cannon", "1006"), (game.Get<UiText>("power/Text").Text, Profile.WeaponId[1]));
         Assert.Equal("1006", game.Get<UiImage>("cosplaybutton/gun1/Image").Sprite?.Name);
+    }
+
+    [Fact]
+    public void EachPanelsOwnOperationsShowSellAndUnlockItsRow()
+    {
+        Game.EnterRoom().StepCarousel(2);
+        var guns = ChoseGunUIManager.Instance;
+        Check(guns.Shown, guns.ShowGunPower, guns.GoldBuyGun, guns.UnlockGun);
+        Game.OpenTab("helmet");
+        var helmets = ChoseHelmetUIManager.Instance;
+        Check(helmets.Shown, helmets.ShowHelmetInfo, helmets.GoldBuyHelmet, helmets.UnlockHelmet);
+        Game.OpenTab("cloth");
+        var cloths = ChoseClothUIManager.Instance;
+        Check(cloths.Shown, cloths.ShowClothInfo, cloths.GoldBuyCloth, cloths.UnlockCloth);
+        Game.OpenTab("shoe");
+        var shoes = ChoseShoeUIManager.Instance;
+        Check(shoes.Shown, shoes.ShowShoeInfo, shoes.GoldBuyShoe, shoes.UnlockShoe);
+
+        void Check(NorvGameObject? row, Action show, Action sell, Action unlock)
+        {
+            Assert.NotNull(row);
+            Game.Get<UiText>("button_coin/Text").Text = "";
+            sell();
+            Assert.Equal($"{row.GoldNeed}", Text("button_coin/Text"));
+
+            Profile.AdsCount = 99;
+            Assert.False(Game.CanClick("button_ads"));
+            show();
+            Assert.True(Game.CanClick("button_ads"));
+
+            Profile.AdsCount = 0;
+            unlock();
+            Assert.Equal(["button_choose"], Buttons.Where(Game.IsShown));
+        }
+    }
+
+    [Fact]
+    public void StopFrameShowsTheGunAnewAfterHalfASecond()
+    {
+        Game.EnterRoom();
+        GameData.Instance.weaponDataDictionary["1001"].attackValue = 99;
+        ChoseGunUIManager.Instance.StartRoutine(ChoseGunUIManager.Instance.StopFrame);
+        Game.Wait(0.4);
+        Assert.Equal("30", Text("damage/value"));
+
+        Game.Wait(0.2);
+        Assert.Equal("99", Text("damage/value"));
     }
 }

@@ -141,7 +141,9 @@ public sealed class ViewTests : RoomTest
         Game.Click("button_choose");
         Game.Click("HomeSceneMainMenuView/setup_button");
 
-        Assert.Contains("2001", Outfit(Assert.Single(Game.Run.Scenes.FindAll<Player>())));
+        var gunner = Assert.Single(Game.Run.Scenes.FindAll<Player>());
+        Assert.Same(HomeSceneView.Instance?.player, gunner);
+        Assert.Contains("2001", Outfit(gunner));
         Assert.Single(Game.Run.Scenes.FindAll<Crovak.Equipment.Showroom>());
         Assert.Null(HomeSceneMainMenuView.Instance);
     }
@@ -155,5 +157,43 @@ public sealed class ViewTests : RoomTest
         Game.EnterRoom();
 
         Assert.Equal(new Vector2(x, 1), Model.Owner.Position);
+    }
+
+    [Fact]
+    public void SomeButtonsOnlyClick()
+    {
+        string[] buttons = ["setup_button", "stageObj/stage", "ButtonLeaderboard"];
+        Array.ForEach(buttons, button => AssertOnlyClicks(() => Game.Click(button)));
+        var room = Game.EnterRoom().Get<HomeSceneMainMenuView>("HomeSceneMainMenuView");
+        AssertOnlyClicks(room.Package);
+        AssertOnlyClicks(room.HowPlay);
+
+        void AssertOnlyClicks(Action act)
+        {
+            Game.Wait(0.5);
+            var (top, heard) = (ContextManager.Instance.PeekOrNull(), Game.Host.Sounds.Count);
+            act();
+            Game.Wait(0.5);
+            Assert.Equal([Tones.Click], Game.Host.Sounds.Skip(heard));
+            Assert.Same(top, ContextManager.Instance.PeekOrNull());
+        }
+    }
+
+    [Fact]
+    public void TheGunnerOnShowNeitherWalksNorFiresButIsHeardDrawingHisGun()
+    {
+        Game.EnterRoom();
+        Game.Wait(0.5);
+        var place = Model.Owner.Position;
+        int heard = Game.Host.Sounds.Count;
+        Game.SetKey(Key.D, down: true);
+        Game.Hold(new Vector2(400, 200));
+        Game.Wait(1);
+        Game.Release();
+        Assert.Equal((place, heard), (Model.Owner.Position, Game.Host.Sounds.Count));
+
+        Game.OpenTab("gun");
+        Game.Wait(1);
+        Assert.Equal([Tones.Click, "gun_switch"], Game.Host.Sounds.Skip(heard));
     }
 }
