@@ -140,6 +140,15 @@ public sealed class DeathTests : GhoulField
         Assert.InRange(trunk.Velocity.Y, 0.2f, 4);
     }
 
+    [Fact]
+    public void ACorpseWithoutACharacterSaysSo()
+    {
+        Game.Run.Scenes.Create("Nobody").Add<Corpse>();
+        Game.Run.Tick();
+
+        Assert.Contains("Corpse Couldn't find Character", Assert.Single(Game.TakeErrors()));
+    }
+
     [Theory]
     [InlineData(Walker)]
     [InlineData(Bruiser)]

@@ -103,6 +103,11 @@ public sealed class HitReactionTests : GhoulField
         Assert.Equal(0, Flinch(ghoul.Owner.Get<DamageMovement_Common>(), null), 0.034);
         Assert.Equal(0, Flinch(brief, hit), 0.034);
 
+        var repeated = ghoul.Owner.Get<DamageMovement_Common>();
+        (repeated.DamageInfo, ghoul.NextMovement) = (hit, null);
+        repeated.RepeatGainingControl();
+        Assert.False(repeated.DoMove() && ghoul.IsRequested(ghoul.IdleMovement));
+
         double Flinch(DamageMovement flinch, DamageInfo? cause)
         {
             flinch.DamageInfo = cause;

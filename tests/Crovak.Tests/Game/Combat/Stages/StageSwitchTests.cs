@@ -115,6 +115,22 @@ public sealed class StageSwitchTests : IDisposable
     }
 
     [Fact]
+    public void ADoorThatHasGoneBackToItsPoolNoLongerOpens()
+    {
+        var door = ResourceManager.Instance
+            .GetObjectFromPool("Door", autoCreate: 1, componentType: typeof(Door), createEmpty: true)?.Get<Door>();
+        Assert.NotNull(door);
+        door.Owner.Position = _gunner.Owner.Position;
+        door.Init("802", Door.NoItem);
+        _game.WaitUntil(() => door.canOpenReal, seconds: 0.1);
+
+        door.DestroySelf();
+        _game.Tick(2);
+
+        Assert.Equal((true, false), (door.isPooled, door.Open()));
+    }
+
+    [Fact]
     public void TheLiftShowsItsMarkerAndTakesALivingGunnerWhoTapsInIt()
     {
         Director.Reset("802");
