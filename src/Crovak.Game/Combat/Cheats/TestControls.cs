@@ -3,7 +3,7 @@ namespace Crovak.Combat;
 /// <summary>The test overlay's own controls: the cycling button, the frame rate and the list of guns.</summary>
 public sealed class TestControls : Component
 {
-    /// <summary>A button with the label "Text", for each gun.</summary>
+    /// <summary>A button with the picture "Icon" and the label "Text", for each gun.</summary>
     public Template? gunButton;
 
     /// <summary>From one gun's button to the next.</summary>
@@ -20,6 +20,7 @@ public sealed class TestControls : Component
             button.Name = gun.Id;
             button.Get<UiRect>().AnchoredPosition -= new Vector2(0, rowHeight * i);
             button.Get<UiText>("Text").Text = $"{gun.Id} {gun.gunName}";
+            button.Get<UiImage>("Icon").SetSprite("GunSpriteArray", gun.iconName[0]);
             button.Get<UiButton>().Clicked += () => equip(gun);
         }
     }

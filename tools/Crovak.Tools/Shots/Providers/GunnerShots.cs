@@ -7,6 +7,7 @@ public sealed class GunnerShots : IShotProvider
 {
     private const int ActionFrames = 8;
     private const float CloseHalfHeight = 1.5f;
+    private const double FadeInSeconds = 0.5;
 
     private static readonly float[] Aims = [60, 0, -30, 120, 180, 210];
 
@@ -76,5 +77,6 @@ public sealed class GunnerShots : IShotProvider
         camera.LocalPosition = gunner.ShootController.AimStartPoint.LocalPosition;
         camera.Add<Camera>().HalfHeight = CloseHalfHeight;
         game.MoveTo(gunner.PointAt(10));
+        game.Wait(FadeInSeconds);
     }
 }
