@@ -5,9 +5,6 @@ namespace NorvGame.FrayKit;
 /// </summary>
 public abstract class Combatant : Character
 {
-    /// <summary>The sorting layer of all who are not in a grab.</summary>
-    public const string CharacterLayer = "Character";
-
     private const float JustBornSeconds = 0.1f;
     private const float FeelerHeight = 0.5f;
     private const float FeelerLength = 0.5f;

@@ -20,9 +20,6 @@ public class DeathMovement_Common : DeathMovement
     /// <summary>0 for an ordinary death, or <see cref="GrabDeath"/>.</summary>
     public int deathCause { get; set; }
 
-    /// <summary>The killing hit, if there was one.</summary>
-    public DamageInfo? DamageInfo { get; set; }
-
     public override AnimationState AnimationState =>
         deathCause == GrabDeath ? AnimationState.melee1
         : character is Monster ? AnimationState.idle0

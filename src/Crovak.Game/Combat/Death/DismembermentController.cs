@@ -60,7 +60,7 @@ public sealed class DismembermentController : Component
         if (part == Character.HeadPart)
         {
             character.AnimationBridge?.StopAllCoroutine();
-            (character.DeathMovement as DeathMovement_Common)?.DamageInfo = hit;
+            character.DeathMovement?.DamageInfo = hit;
             character.Attacks?.FinishOneAfterRoll();
             character.NextMovement = character.DeathMovement;
         }

@@ -9,7 +9,10 @@ public sealed partial class CharacterLoader : Component
     public const string TemplateFolder = "Prefab/Character/";
 
     /// <summary>The drawing orders between which the effects of ground units lie.</summary>
-    public const int GroundSortingOrderMin = 1000, GroundSortingOrderMax = 4000;
+    public const int GroundSortingOrderMin = PictureStack.FarthestOrder;
+
+    /// <inheritdoc cref="GroundSortingOrderMin"/>
+    public const int GroundSortingOrderMax = PictureStack.NearestOrder;
 
     /// <summary>The same for units in the sky.</summary>
     public const int SkySortingOrderMin = 1500, SkySortingOrderMax = 3500;

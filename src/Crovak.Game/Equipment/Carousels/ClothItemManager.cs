@@ -1,4 +1,2 @@
-using Crovak.Equipment;
-
 /// <summary>An item of the carousel of the cloth.</summary>
 public sealed class ClothItemManager : LockableItem;

@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The carousel of the off-hand gun. A composed gun joins it only once it is owned.</summary>
 public sealed class Gun1ScrollRectHelper : GunCarousel
 {

@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The carousel of the main gun: every gun there is.</summary>
 public sealed class GunScrollRectHelper : GunCarousel
 {

@@ -1,4 +1,2 @@
-using Crovak.Equipment;
-
 /// <summary>An item of the carousel of the helmet.</summary>
 public sealed class HelmetItemManager : LockableItem;

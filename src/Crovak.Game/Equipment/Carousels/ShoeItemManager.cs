@@ -1,4 +1,2 @@
-using Crovak.Equipment;
-
 /// <summary>An item of the carousel of the shoes.</summary>
 public sealed class ShoeItemManager : LockableItem;

@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The panel of the cloth.</summary>
 public sealed class ChoseClothUIManager() : WearPanel(
     EquipPartType.Body,

@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The panel of the off-hand gun.</summary>
 public sealed class ChoseGun1UIManager() : GunPanel(1, EventNames.EquipOffHandGun)
 {

@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The panel of the main gun.</summary>
 public sealed class ChoseGunUIManager() : GunPanel(0, EventNames.EquipGun)
 {

@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The panel of the helmet.</summary>
 public sealed class ChoseHelmetUIManager() : WearPanel(
     EquipPartType.Head,

@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The panel of the shoes.</summary>
 public sealed class ChoseShoeUIManager() : WearPanel(
     EquipPartType.Shoe,

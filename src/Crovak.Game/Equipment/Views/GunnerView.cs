@@ -1,5 +1,3 @@
-using Crovak.Frontend;
-
 namespace Crovak.Equipment;
 
 /// <summary>What the lobby and the equipment room share: a gunner dressed as the profile says, and the exits.</summary>

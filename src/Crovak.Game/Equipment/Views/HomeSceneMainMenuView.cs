@@ -1,4 +1,3 @@
-using Crovak.Equipment;
 using Tab = CurrentDisplayInterfaceType;
 
 /// <summary>The equipment room: a tab and a panel for each slot, the gunner, and his totals.</summary>

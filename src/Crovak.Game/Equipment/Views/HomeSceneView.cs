@@ -1,5 +1,3 @@
-using Crovak.Equipment;
-
 /// <summary>The shooter's lobby: the gunner, the stage reached, and the ways to gifts, room and fight.</summary>
 public sealed class HomeSceneView : GunnerView
 {

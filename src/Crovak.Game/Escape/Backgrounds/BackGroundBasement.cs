@@ -1,5 +1,3 @@
-using Crovak.Escape;
-
 namespace NorvGame;
 
 /// <summary>A place with a sliding foreground, which also knows the doors that the settings have stored.</summary>

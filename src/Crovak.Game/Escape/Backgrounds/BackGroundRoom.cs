@@ -1,5 +1,3 @@
-using Crovak.Escape;
-
 namespace NorvGame;
 
 /// <summary>A room with a sliding foreground.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Crovak.Escape;
 
 /// <summary>The end of a lost stage: the stage again after an advert, or one of three ways home.</summary>
 public sealed class FailView : ResultScreen

@@ -1,5 +1,3 @@
-using Crovak.Escape;
-
 /// <summary>The pause screen: back to the stage, to the main menu, or the stage again after an advert.</summary>
 public sealed class PauseView : StageScreen
 {

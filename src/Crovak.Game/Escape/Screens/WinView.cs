@@ -1,5 +1,4 @@
 using System.Globalization;
-using Crovak.Escape;
 
 /// <summary>The end of a won chase: it pays the stage's gold at once, and a second time for an advert.</summary>
 public sealed class WinView : ResultScreen

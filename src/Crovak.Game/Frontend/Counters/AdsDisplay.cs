@@ -1,5 +1,3 @@
-using Crovak.Frontend;
-
 /// <summary>Shows the player's advert points, with a button that earns one more.</summary>
 public sealed class AdsDisplay : ProfileCounter
 {

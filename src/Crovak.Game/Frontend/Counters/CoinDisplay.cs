@@ -1,5 +1,3 @@
-using Crovak.Frontend;
-
 /// <summary>Shows the player's gold.</summary>
 public sealed class CoinDisplay : ProfileCounter
 {

@@ -1,5 +1,3 @@
-using Crovak.Frontend;
-
 namespace NorvGame;
 
 /// <summary>The chapter map. It stays shown under the home scene's other screens, and hears the back key.</summary>

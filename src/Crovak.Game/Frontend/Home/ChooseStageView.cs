@@ -1,5 +1,3 @@
-using Crovak.Frontend;
-
 namespace NorvGame;
 
 /// <summary>The stage list: it opens the stages that the player has reached, and starts the chosen one.</summary>

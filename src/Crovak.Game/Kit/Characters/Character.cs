@@ -12,6 +12,12 @@ public abstract partial class Character : PoolObject, IMob, IStrategy, IControll
     /// <summary>The tag of the head. No healing undoes a kill by a blow to it.</summary>
     public const string HeadPart = "Head";
 
+    /// <summary>The sorting layer of all who are not in a grab.</summary>
+    public const string CharacterLayer = "Character";
+
+    /// <summary>The sorting layer in front of that: of the two in a grab, and of the sight line.</summary>
+    public const string FrontLayer = "Character_Up";
+
     protected float timeScale = 1;
 
     /// <summary>Cleared when a blast-up starts.</summary>

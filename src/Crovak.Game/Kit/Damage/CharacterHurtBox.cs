@@ -45,7 +45,7 @@ public sealed class CharacterHurtBox : Component, IHurtable
         Character.SetBlood(Maths.Clamp(Character.Blood - damageValue, 0, Character.MaxBlood), showText: true);
         if (Character.Blood <= 0)
         {
-            (Character.DeathMovement as DeathMovement_Common)?.DamageInfo = damageInfo;
+            Character.DeathMovement?.DamageInfo = damageInfo;
             RequestDeath();
             return;
         }

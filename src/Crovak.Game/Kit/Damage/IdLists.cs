@@ -1,4 +1,4 @@
-namespace Crovak.Combat;
+namespace Crovak.Kit;
 
 /// <summary>Splits the table cells that list ids between bars, each of them once in a run.</summary>
 public sealed class IdLists

@@ -1,10 +1,13 @@
-namespace Crovak.Combat;
+namespace Crovak.Kit;
 
 /// <summary>
 /// Moves the pictures on and under its object among the characters, and keeps their order to each other.
 /// </summary>
 public sealed class PictureStack : Component
 {
+    /// <summary>The drawing orders between which the effects of ground units lie.</summary>
+    public const int FarthestOrder = 1000, NearestOrder = 4000;
+
     private const float NearestFactor = 4.1f;
     private const float FarthestFactor = 0.9f;
 
@@ -15,9 +18,7 @@ public sealed class PictureStack : Component
 
     /// <summary>The order between the ground's sorting bounds that a row's layer factor stands for.</summary>
     public static int OrderAtDepth(float particleLayerFactor) => (int)float.Lerp(
-        CharacterLoader.GroundSortingOrderMin,
-        CharacterLoader.GroundSortingOrderMax,
-        (particleLayerFactor - FarthestFactor) / (NearestFactor - FarthestFactor));
+        FarthestOrder, NearestOrder, (particleLayerFactor - FarthestFactor) / (NearestFactor - FarthestFactor));
 
     /// <summary>Gives every picture the order of its template, plus an offset.</summary>
     public void Shift(int offset)
@@ -38,7 +39,7 @@ public sealed class PictureStack : Component
         LowestOrder = pictures.Length > 0 ? pictures.Min(static picture => picture.Order) : 0;
         foreach (var picture in pictures)
         {
-            picture.SortingLayer = Run.Config.SortingLayer(Combatant.CharacterLayer);
+            picture.SortingLayer = Run.Config.SortingLayer(Character.CharacterLayer);
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Crovak.Combat;
+namespace Crovak.Kit;
 
 /// <summary>The names of the pools of damage boxes and projectiles, kept so that a launch builds no text.</summary>
 public sealed class PoolNames

@@ -1,4 +1,4 @@
-namespace Crovak.Combat;
+namespace Crovak.Kit;
 
 /// <summary>Whom the team and kind columns of a damage box or a projectile allow it to hit.</summary>
 public static class Targeting

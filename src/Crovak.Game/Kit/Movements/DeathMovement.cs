@@ -5,5 +5,8 @@ public class DeathMovement : Movement
 {
     protected AnimationState animation = AnimationState.IDLE0;
 
+    /// <summary>The killing hit, if there was one.</summary>
+    public DamageInfo? DamageInfo { get; set; }
+
     public override AnimationState AnimationState => animation;
 }

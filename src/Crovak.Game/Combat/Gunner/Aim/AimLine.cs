@@ -4,7 +4,6 @@
 public sealed class AimLine : Component
 {
     private const float length = 13;
-    private const string SortingLayerName = "Character_Up";
 
     /// <summary>With a gun's id, the name of its muzzle bone.</summary>
     private const string MuzzlePrefix = "m";
@@ -43,7 +42,7 @@ public sealed class AimLine : Component
 
     protected override void OnStart()
     {
-        (lineRenderer.SortingLayer, lineRenderer.Order) = (Run.Config.SortingLayer(SortingLayerName), 0);
+        (lineRenderer.SortingLayer, lineRenderer.Order) = (Run.Config.SortingLayer(Character.FrontLayer), 0);
         player.ShootController.AimLine = this;
     }
 

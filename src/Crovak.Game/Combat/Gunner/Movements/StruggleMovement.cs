@@ -5,8 +5,6 @@ namespace NorvGame.FrayKit;
 /// </summary>
 public sealed class StruggleMovement : Movement
 {
-    private const string GrabLayer = "Character_Up";
-
     /// <summary>The monster that holds him from wherever it is.</summary>
     private const string UnanchoredId = "110";
 
@@ -41,7 +39,7 @@ public sealed class StruggleMovement : Movement
         (_grip, strggleClickCountMax) = (GripOf(RowOf(monster).Id), RowOf(monster).clickCondition);
         (strggleClickCountCurrent, struggleWin) = (0, false);
         player.TimeController.PauseWorld([player, monster]);
-        ShowOn(GrabLayer);
+        ShowOn(Character.FrontLayer);
         player.SkeletonController.SortingOrder = monster.SkeletonController.SortingOrderAVG;
         player.SkeletonController.BoneFollowController?.SwitchFollowMode(BoneMode.Follow, true);
         SetStruggleDirection();
@@ -77,7 +75,7 @@ public sealed class StruggleMovement : Movement
     public override bool LosingControl()
     {
         player.TimeController.ReturnNormal();
-        ShowOn(Combatant.CharacterLayer);
+        ShowOn(Character.CharacterLayer);
         player.ChangeSortingOrder();
         StruggleMonster = null;
         return false;

@@ -1,6 +1,3 @@
-using Crovak.Escape;
-using Crovak.Frontend;
-
 /// <summary>The stage-clear banner: it freezes the scene for a moment, saves the progress and goes home.</summary>
 public sealed class NewToast : Component
 {

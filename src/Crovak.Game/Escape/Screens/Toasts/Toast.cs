@@ -1,5 +1,3 @@
-using Crovak.Escape;
-
 /// <summary>A small screen that brings in a line of text.</summary>
 public sealed class Toast : BaseView
 {

@@ -1,4 +1,4 @@
-namespace Crovak.Framework;
+namespace Crovak.Frontend;
 
 /// <summary>A button that pays for a gun or a piece of equipment in one currency.</summary>
 public abstract class PriceButton : Component

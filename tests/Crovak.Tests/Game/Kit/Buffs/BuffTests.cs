@@ -1,6 +1,7 @@
+using Crovak.Tests.Game.Combat;
 using NorvGame.FrayKit;
 
-namespace Crovak.Tests.Game.Combat.Buffs;
+namespace Crovak.Tests.Game.Kit.Buffs;
 
 public sealed class BuffTests : IDisposable
 {

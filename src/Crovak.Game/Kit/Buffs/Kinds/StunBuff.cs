@@ -1,4 +1,4 @@
-namespace Crovak.Combat;
+namespace Crovak.Kit;
 
 /// <summary>
 /// What being dazed and being frozen share: an attack is broken off, and is over when the last stun ends.

@@ -1,6 +1,6 @@
 using Crovak.Tests.Game.Kit.Characters;
 
-namespace Crovak.Tests.Game.Combat.Rigging;
+namespace Crovak.Tests.Game.Kit.Rigging;
 
 public sealed class RiggingTests
 {

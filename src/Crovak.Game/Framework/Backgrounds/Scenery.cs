@@ -1,6 +1,4 @@
-using Crovak.Engine.Animation;
-
-namespace Crovak.Escape;
+namespace Crovak.Framework;
 
 /// <summary>What the rows of props and of ground cells have in common.</summary>
 internal static class Scenery

@@ -1,4 +1,4 @@
-namespace Crovak.Combat;
+namespace Crovak.Kit;
 
 /// <summary>A buff that answers changes of its bearer's blood, for as long as it is borne.</summary>
 public abstract class BloodWatchingBuff : Buff

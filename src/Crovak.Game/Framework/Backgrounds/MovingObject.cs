@@ -1,5 +1,3 @@
-using Crovak.Escape;
-
 namespace NorvGame;
 
 /// <summary>An endless row of props that drifts by itself, such as clouds.</summary>

@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Escape;
+namespace Crovak.Tests.Game.Framework.Backgrounds;
 
 public sealed class BackgroundLayerTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using Crovak.Tests.Game.Frontend;
+using Crovak.Frontend;
 
-namespace Crovak.Tests.Game.Framework.Buttons;
+namespace Crovak.Tests.Game.Frontend.Buttons;
 
 public sealed class PriceButtonTests : IDisposable
 {

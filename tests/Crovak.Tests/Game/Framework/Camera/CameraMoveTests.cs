@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Escape;
+namespace Crovak.Tests.Game.Framework;
 
 public sealed class CameraMoveTests : IDisposable
 {

@@ -1,4 +1,6 @@
-namespace Crovak.Tests.Game.Combat.Readouts;
+using Crovak.Tests.Game.Combat;
+
+namespace Crovak.Tests.Game.Kit.Readouts;
 
 public sealed class ReadoutTests : IDisposable
 {

@@ -1,5 +1,3 @@
-using Crovak.Escape;
-
 namespace NorvGame;
 
 /// <summary>A row of equal ground cells.</summary>

@@ -1,6 +1,7 @@
+using Crovak.Tests.Game.Combat;
 using NorvGame.FrayKit;
 
-namespace Crovak.Tests.Game.Combat.Gunner;
+namespace Crovak.Tests.Game.Kit.Movements;
 
 public sealed class PoseMovementTests
 {

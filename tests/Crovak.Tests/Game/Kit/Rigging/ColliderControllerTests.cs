@@ -1,6 +1,7 @@
+using Crovak.Tests.Game.Combat;
 using NorvGame.FrayKit;
 
-namespace Crovak.Tests.Game.Combat.Rigging;
+namespace Crovak.Tests.Game.Kit.Rigging;
 
 public sealed class ColliderControllerTests : IDisposable
 {
