@@ -57,7 +57,7 @@ public sealed class Run : IDisposable
     public SceneGraph Scenes { get; }
 
     /// <summary>The bodies and shapes. A scene without any never makes it.</summary>
-    public PhysicsWorld Physics => _physics ??= new PhysicsWorld(Config);
+    public PhysicsWorld Physics => _physics ??= new PhysicsWorld(Config, Log);
 
     public InputState Input { get; } = new();
 

@@ -215,7 +215,7 @@ public sealed class ParticleEmitter : Drawable
     private void Move(float seconds)
     {
         var pull = new Vector2(0, -Gravity * seconds);
-        if (!WorldSpace && Gravity != 0 && Matrix3x2.Invert(Owner.WorldMatrix, out var toLocal))
+        if (!WorldSpace && Gravity != 0 && Owner.TryInvert(out var toLocal))
         {
             pull = Vector2.TransformNormal(pull, toLocal);
         }

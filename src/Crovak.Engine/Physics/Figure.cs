@@ -11,7 +11,8 @@ internal readonly record struct Figure(Vector2 Centre, Vector2 Axis, Vector2 Hal
 
     public bool IsCircle => Radius > 0;
 
-    public float Area => IsCircle ? MathF.PI * Radius * Radius : 4 * Half.X * Half.Y;
+    /// <summary>The way across it where that is shortest.</summary>
+    public float Thickness => 2 * (IsCircle ? Radius : Math.Min(Half.X, Half.Y));
 
     /// <summary>Half the size of the upright rectangle that encloses the figure.</summary>
     public Vector2 Reach => Vector2.Abs(Axis) * Half.X + Vector2.Abs(Across) * Half.Y + new Vector2(Radius);

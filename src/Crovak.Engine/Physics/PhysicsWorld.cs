@@ -17,10 +17,12 @@ public sealed class PhysicsWorld
     private readonly Contacts _contacts = new();
     private readonly TriggerSearch _triggers;
     private readonly Solver _solver;
+    private readonly Log _log;
     private long _lastTicket;
 
-    internal PhysicsWorld(EngineConfig config)
+    internal PhysicsWorld(EngineConfig config, Log log)
     {
+        _log = log;
         var layers = new LayerMatrix(config);
         (_solver, _triggers, Gravity) = (new Solver(layers), new TriggerSearch(layers), config.Gravity);
     }
@@ -80,7 +82,45 @@ public sealed class PhysicsWorld
         _shapes.Remove(shape);
     }
 
+    /// <summary>A step that fails is logged and leaves nothing behind for the next one.</summary>
     internal void Step(float seconds)
+    {
+        try
+        {
+            Simulate(seconds);
+        }
+        catch (Exception exception)
+        {
+            _log.Exception(exception, "Physics");
+        }
+
+        _moving.Clear();
+        _triggers.Forget();
+        _solver.EndStep();
+    }
+
+    private static bool IsFound(Shape shape, int layerMask) =>
+        (layerMask & (1 << shape.Owner.Layer)) != 0 && shape.IsPresent;
+
+    private static int Insert(Span<Hit> hits, int count, in Hit hit)
+    {
+        int place = count;
+        while (place > 0 && hits[place - 1].Distance > hit.Distance)
+        {
+            place--;
+        }
+
+        if (place < hits.Length)
+        {
+            count = Math.Min(count + 1, hits.Length);
+            hits[place..(count - 1)].CopyTo(hits[(place + 1)..]);
+            hits[place] = hit;
+        }
+
+        return count;
+    }
+
+    private void Simulate(float seconds)
     {
         // The chains must be known before their solids are paired up.
         foreach (var hinge in _hinges)
@@ -103,31 +143,9 @@ public sealed class PhysicsWorld
             body.Counterpart.Lead(body.Owner);
         }
 
-        _moving.Clear();
         _solver.Report(_contacts);
         _triggers.Report(_contacts);
         _contacts.Deliver();
-    }
-
-    private static bool IsFound(Shape shape, int layerMask) =>
-        (layerMask & (1 << shape.Owner.Layer)) != 0 && shape.IsPresent;
-
-    private static int Insert(Span<Hit> hits, int count, in Hit hit)
-    {
-        int place = count;
-        while (place > 0 && hits[place - 1].Distance > hit.Distance)
-        {
-            place--;
-        }
-
-        if (place < hits.Length)
-        {
-            count = Math.Min(count + 1, hits.Length);
-            hits[place..(count - 1)].CopyTo(hits[(place + 1)..]);
-            hits[place] = hit;
-        }
-
-        return count;
     }
 
     private int Overlap(in Figure area, Span<Hit> hits, int layerMask)

@@ -8,8 +8,14 @@ namespace Crovak.Engine.Physics;
 /// <summary>A shape's counterpart in the solver, while the shape is not a trigger.</summary>
 internal sealed class Solid(Shape shape)
 {
-    /// <summary>The solver cannot handle anything smaller, such as a shape that is scaled to nothing.</summary>
-    private const float MinArea = 1e-5f;
+    /// <summary>The solver cannot handle anything thinner, such as a shape that is scaled to nothing.</summary>
+    private const float MinThickness = 1e-3f;
+
+    /// <summary>
+    /// How many times its thickness a solid may lie from its body. Farther out, its inertia is lost in rounding,
+    /// and the solver divides by zero.
+    /// </summary>
+    private const float MaxLever = 200;
 
     /// <summary>Only the spread of mass is taken from the solids; the body says how much there is.</summary>
     private const float Density = 1;
@@ -29,7 +35,7 @@ internal sealed class Solid(Shape shape)
     {
         var frame = body?.Owner ?? shape.Owner;
         var outline = shape.Figure.Within(frame.Position, Frames.Axis(frame.WorldMatrix));
-        if (outline.Area < MinArea)
+        if (outline.Thickness < MinThickness || (body is not null && IsAstray(outline)))
         {
             Detach();
             return;
@@ -64,6 +70,8 @@ internal sealed class Solid(Shape shape)
             Carrier = null;
         }
     }
+
+    private static bool IsAstray(in Figure outline) => outline.Centre.Length() > outline.Thickness * MaxLever;
 
     private static Outlines.Shape ToSolver(Figure figure)
     {

@@ -65,9 +65,11 @@ internal sealed class Solver
             }
         }
 
-        _step++;
         World.Step(seconds, ref _iterations);
     }
+
+    /// <summary>From here on, every body has to be asked for again.</summary>
+    public void EndStep() => _step++;
 
     /// <summary>Notes every pair of solids that touch.</summary>
     public void Report(Contacts contacts)

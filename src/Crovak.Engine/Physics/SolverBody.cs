@@ -73,8 +73,9 @@ internal sealed class SolverBody
         target.Position = Inner.Position.FromSolver();
         var matrix = target.WorldMatrix;
         float radians = Frames.Radians(matrix);
+        var toParent = Matrix3x2.Identity;
         if (MathF.Abs(Frames.Near(Inner.Rotation, radians) - radians) > Frames.Rounding
-            && Matrix3x2.Invert(target.Parent?.WorldMatrix ?? Matrix3x2.Identity, out var toParent))
+            && (target.Parent is null || target.Parent.TryInvert(out toParent)))
         {
             var axis = Vector2.TransformNormal(Maths.Direction(float.RadiansToDegrees(Inner.Rotation)), toParent);
             target.LocalAngle = (target.LocalScale.X < 0 ? -axis : axis).Heading();

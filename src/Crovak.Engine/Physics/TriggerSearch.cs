@@ -25,7 +25,7 @@ internal sealed class TriggerSearch(LayerMatrix layers)
         }
     }
 
-    /// <summary>Notes the overlaps of which at least one side can move, and forgets the shapes.</summary>
+    /// <summary>Notes the overlaps of which at least one side can move.</summary>
     public void Report(Contacts contacts)
     {
         foreach (var mover in _moving)
@@ -35,7 +35,11 @@ internal sealed class TriggerSearch(LayerMatrix layers)
                 Report(mover, _byLayer[BitOperations.TrailingZeroCount(rest)], contacts);
             }
         }
+    }
 
+    /// <summary>Takes out all the shapes that were entered.</summary>
+    public void Forget()
+    {
         for (; _occupied != 0; _occupied &= _occupied - 1)
         {
             _byLayer[BitOperations.TrailingZeroCount(_occupied)].Clear();

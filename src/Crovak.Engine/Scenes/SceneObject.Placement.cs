@@ -75,7 +75,15 @@ public sealed partial class SceneObject
 
     /// <summary>A world point in this object's space; the origin when the object is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+        TryInvert(out var toLocal) ? Vector2.Transform(worldPoint, toLocal) : Vector2.Zero;
+
+    /// <summary>The matrix from the world to this object's space, unless the object is scaled to nothing.</summary>
+    internal bool TryInvert(out Matrix3x2 toLocal)
+    {
+        // Once it is turned, a flattened matrix keeps a determinant of rounding errors, which would pass for a scale.
+        toLocal = default;
+        return Scale is { X: not 0, Y: not 0 } && Matrix3x2.Invert(WorldMatrix, out toLocal);
+    }
 
     private void Place<T>(ref T current, T value) where T : IEquatable<T>
     {

@@ -46,7 +46,7 @@ public sealed class UiRect : Component
 
     /// <summary>Whether a screen point lies in the rectangle, whatever covers or clips it.</summary>
     public bool Contains(Vector2 screenPoint) =>
-        Matrix3x2.Invert(Owner.WorldMatrix, out var toLocal)
+        Owner.TryInvert(out var toLocal)
         && Bounds.Contains(Vector2.Transform(Run.Viewport.ToWorld(screenPoint), toLocal));
 
     protected override void OnCreated()

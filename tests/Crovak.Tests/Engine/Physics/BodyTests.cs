@@ -147,4 +147,52 @@ public sealed class BodyTests
 
         Assert.Equal(["target", "target", "target"], log.Begun);
     }
+
+    [Theory]
+    [InlineData("""{ "position": [-12820, -5969], "CircleShape": {} }""")]
+    [InlineData("""{ "position": [3, 1], "angle": 30, "BoxShape": { "size": [200, 1e-7] } }""")]
+    public void ASolidTooFarOutOrTooThinToReckonWithLeavesItsBodyFallingFreely(string solid)
+    {
+        using var stage = new TestStage($$"""{ "Body": {}, "children": { "solid": {{solid}} } }""");
+
+        stage.Driver.Wait(1);
+
+        AssertNear(stage.Driver.Run.Physics.Gravity / 2, stage.Root.Position, 0.1f);
+    }
+
+    [Fact]
+    public void ABodyUnderAFlattenedParentIsNotFlungAway()
+    {
+        using var stage = new TestStage("""
+            { "scale": [0, 1], "angle": 20, "children": {
+              "arm": { "angle": 50, "children": { "hand": { "Body": {} } } } } }
+            """);
+
+        for (int angle = 1; angle < 90; angle++)
+        {
+            stage.Root.LocalAngle = angle;
+            stage.Driver.Tick();
+            AssertNear(Vector2.Zero, stage.Root.Child("arm/hand").LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void AStepThatFailsIsLoggedAndTheNextOneGoesOn()
+    {
+        using var stage = new TestStage(Range);
+        var (bullet, stray) = (stage.Root.Child("bullet"), stage.Driver.Run.Scenes.Create("stray"));
+        bullet.Get<Body>().Velocity = new(60, 0);
+        bullet.Get<Shape>().IsTrigger = false;
+        stray.Add<BoxShape>();
+        stray.Layer = 99;
+
+        stage.Driver.Tick();
+        Assert.StartsWith("Physics: ", Assert.Single(stage.Driver.TakeErrors()), StringComparison.Ordinal);
+        stray.SetActive(false);
+        bullet.Position = new(4, 0);
+        stage.Driver.Tick();
+
+        AssertNear(new(5, 0), bullet.Position);
+        Assert.Equal(["target"], bullet.Get<ContactLog>().Begun);
+    }
 }
