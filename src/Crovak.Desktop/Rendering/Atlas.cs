@@ -12,8 +12,6 @@ internal sealed class Atlas(Texture2D texture, float density) : IDisposable
     /// <summary>The same without colour. Few sheets are ever drawn so, hence it is made on demand.</summary>
     public Texture2D Grey => _grey ??= Desaturated();
 
-    public float Density => density;
-
     /// <summary>Takes a point of a sprite, from (0, 0) at its bottom left to (1, 1), to texture coordinates.</summary>
     public Matrix3x2 Locate(Sprite sprite)
     {

@@ -84,7 +84,7 @@ public sealed class TextLayout
             float room = _text.Wrap ? _text.Box.X / Size : float.PositiveInfinity;
             _lines = [.. paragraphs.SelectMany(words => Wrap(words, room))];
             bool fits = Extent.X <= _text.Box.X && Extent.Y <= _text.Box.Y;
-            if (fits || !_text.ShrinkToFit || Size <= _text.Size * smallest)
+            if (fits || Size <= _text.Size * smallest)
             {
                 return fits;
             }

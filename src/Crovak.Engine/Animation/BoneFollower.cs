@@ -1,6 +1,6 @@
 namespace Crovak.Engine.Animation;
 
-/// <summary>Keeps its object on a bone of a rig elsewhere in the tree.</summary>
+/// <summary>Keeps its object on a bone of a rig elsewhere in the tree, and turns it with the bone.</summary>
 public sealed class BoneFollower : Component
 {
     private SceneObject? _target;
@@ -10,21 +10,13 @@ public sealed class BoneFollower : Component
     /// <summary>The bone's name or path. While the rig has no such bone, the object stays where it is.</summary>
     [Authored] public string Bone { get; set => (field, _target) = (value, null); } = "";
 
-    /// <summary>Whether the object also turns with the bone.</summary>
-    [Authored] public bool FollowsAngle { get; set; } = true;
-
     /// <summary>Moves to the bone now, without waiting for the late step.</summary>
     public void Follow()
     {
         _target ??= Rig?.FindBone(Bone);
-        if (!_target.Exists())
+        if (_target.Exists())
         {
-            return;
-        }
-
-        Owner.Position = _target.Position;
-        if (FollowsAngle)
-        {
+            Owner.Position = _target.Position;
             Owner.Angle = _target.Angle;
         }
     }

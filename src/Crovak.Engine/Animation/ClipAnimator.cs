@@ -6,11 +6,6 @@ public sealed class ClipAnimator : RigPlayer
     /// <summary>The state that it starts in whenever its object is switched on; empty for none.</summary>
     [Authored] public string Initial { get; set; } = "";
 
-    /// <summary>
-    /// The state that each trigger leads to. One that is not listed leads to the state of its own name.
-    /// </summary>
-    [Authored] public Dictionary<string, string> Triggers { get; set; } = [];
-
     /// <summary>The name of the present state; empty for none.</summary>
     public string State => Current?.Name ?? "";
 
@@ -23,13 +18,12 @@ public sealed class ClipAnimator : RigPlayer
     public void CrossFade(string state, float fadeShare) =>
         Begin(state, fadeShare * (Current?.Length ?? 0));
 
-    /// <summary>Enters the state that a trigger leads to, if there is one.</summary>
+    /// <summary>Enters the state that is named after a trigger, if there is one.</summary>
     public void Trigger(string trigger)
     {
-        string state = Triggers.GetValueOrDefault(trigger, trigger);
-        if (Has(state))
+        if (Has(trigger))
         {
-            Play(state);
+            Play(trigger);
         }
     }
 

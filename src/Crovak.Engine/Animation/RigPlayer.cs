@@ -8,14 +8,10 @@ public abstract class RigPlayer : Component
     private int _plays;
     private int _nextEvent;
     private double _position;
-    private bool _hasEnded;
     private float _fadeSeconds;
 
     /// <summary>Raised with the name of each event that the playing clip passes.</summary>
     public event Action<string>? EventReached;
-
-    /// <summary>Raised with the clip's name when it reaches its end; a looping clip does so in every round.</summary>
-    public event Action<string>? Completed;
 
     /// <summary>Clip seconds to a game second; 0 holds the pose.</summary>
     [Authored] public float Speed { get; set; } = 1;
@@ -63,7 +59,7 @@ public abstract class RigPlayer : Component
         _fadeSeconds = Current is null ? 0 : fadeSeconds;
         Current = clip;
         Elapsed = _position = clip.Length * Maths.Clamp01(startShare);
-        (_nextEvent, _hasEnded) = (0, false);
+        _nextEvent = 0;
         while (_nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time < _position)
         {
             _nextEvent++;
@@ -98,14 +94,9 @@ public abstract class RigPlayer : Component
             {
                 return;
             }
-            else if (!_hasEnded)
-            {
-                _hasEnded = true;
-                Completed?.Invoke(clip.Name);
-            }
             else if (Loops && clip.Length > GameClock.Tolerance)
             {
-                (_position, _nextEvent, _hasEnded) = (_position - clip.Length, 0, false);
+                (_position, _nextEvent) = (_position - clip.Length, 0);
             }
             else
             {

@@ -17,7 +17,7 @@ public sealed class DrawOrder
         _keys.Clear();
         _drawables.Clear();
         _nextPlace = 0;
-        foreach (var root in scene.RootList)
+        foreach (var root in scene.Roots)
         {
             Collect(root, null);
         }

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Crovak.Engine.Graphics;
 
 /// <summary>Throws out small pictures that fly, turn, change and vanish. Its colour tints them all.</summary>
-/// <remarks>Playing, stopping, clearing and simulating also reach the emitters under its object.</remarks>
+/// <remarks>
+/// It plays each time it is enabled. Playing, stopping, clearing and simulating also reach the emitters below it.
+/// </remarks>
 public sealed class ParticleEmitter : Drawable
 {
     private readonly List<Particle> _particles = [];
@@ -15,9 +17,6 @@ public sealed class ParticleEmitter : Drawable
     [Authored] public float Duration { get; set; } = 1;
 
     [Authored] public bool Loop { get; set; }
-
-    /// <summary>Whether it plays by itself each time it is enabled.</summary>
-    [Authored] public bool AutoPlay { get; set; } = true;
 
     /// <summary>Particles a second.</summary>
     [Authored] public float Rate { get; set; }
@@ -96,13 +95,7 @@ public sealed class ParticleEmitter : Drawable
         emitter.Advance(seconds);
     });
 
-    protected override void OnEnabled()
-    {
-        if (AutoPlay)
-        {
-            Begin();
-        }
-    }
+    protected override void OnEnabled() => Begin();
 
     protected override void OnDisabled()
     {

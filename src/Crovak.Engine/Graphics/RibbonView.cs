@@ -1,11 +1,8 @@
 namespace Crovak.Engine.Graphics;
 
-/// <summary>A band through points of the world: what lines and trails have in common.</summary>
+/// <summary>A plain band through points of the world: what lines and trails have in common.</summary>
 public abstract class RibbonView : Drawable
 {
-    /// <summary>The picture that is stretched from the start to the end; without one the band is plain.</summary>
-    [Authored] public Sprite? Sprite { get; set; }
-
     /// <summary>World units across, at the start.</summary>
     [Authored] public float Width { get; set; } = 0.05f;
 
@@ -22,9 +19,9 @@ public abstract class RibbonView : Drawable
             var (from, to) = ((i - 1f) / (points.Length - 1), (float)i / (points.Length - 1));
             var (before, after) = (Side(points, i - 1, from), Side(points, i, to));
             list.Add(
-                Sprite,
+                sprite: null,
                 new Quad(points[i - 1] - before, points[i] - after, points[i] + after, points[i - 1] + before),
-                new Quad(new Rect(from, 0, to - from, 1)),
+                Quad.Unit,
                 Paint with { Color = Color * (ColorAlong?.At((from + to) / 2) ?? Color.White) });
         }
     }

@@ -19,7 +19,4 @@ public sealed record TextBlock(string Text, FontFace Font, float Size, Vector2 B
     public float OutlineWidth { get; init; }
 
     public bool Wrap { get; init; }
-
-    /// <summary>Whether the letters get smaller until the text fits its box.</summary>
-    public bool ShrinkToFit { get; init; } = true;
 }

@@ -1,11 +1,11 @@
 namespace Crovak.Engine.Input;
 
-/// <summary>The keys that the engine tells apart. <see cref="Escape"/> is the back key.</summary>
+/// <summary>The keys that the engine tells apart, named as the window library names them.</summary>
+/// <remarks><see cref="Escape"/> is the back key.</remarks>
 public enum Key
 {
-    Escape, Space, Enter, Tab, Left, Right, Up, Down, LeftControl, RightControl,
-    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    Escape, Space, Up, Down, LeftControl, RightControl,
+    A, D, P, Q, S, W,
 
     /// <summary>The right mouse button, which unlike the left one is no finger.</summary>
     RightMouse,

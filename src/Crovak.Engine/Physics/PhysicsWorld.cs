@@ -47,13 +47,6 @@ public sealed class PhysicsWorld
         return count;
     }
 
-    /// <summary>The first shape along a ray, if any.</summary>
-    public Hit? CastRay(Vector2 origin, Vector2 direction, float length, int layerMask = AllLayers)
-    {
-        Hit first = default;
-        return CastRay(origin, direction, length, new Span<Hit>(ref first), layerMask) > 0 ? first : null;
-    }
-
     /// <summary>Finds the shapes that a circle touches.</summary>
     public int OverlapCircle(Vector2 centre, float radius, Span<Hit> hits, int layerMask = AllLayers) =>
         Overlap(Figure.Circle(centre, radius), hits, layerMask);

@@ -31,7 +31,7 @@ public sealed class StoredSettings
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key) => _values.GetValueOrDefault(key) as string ?? "";
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -20,12 +20,10 @@ public sealed class SceneGraph
     /// <summary>The loaded scene's place in the build order; -1 before the first.</summary>
     public int ActiveIndex => _run.Config.Scenes.IndexOf(ActiveName);
 
-    public IReadOnlyList<SceneObject> Roots => RootList;
-
     /// <summary>What the scene has used or announced so far. Every scene gets a new set.</summary>
     public MediaSet Media { get; private set; } = new();
 
-    internal List<SceneObject> RootList { get; } = [];
+    internal List<SceneObject> Roots { get; } = [];
 
     internal List<Component> Scratch { get; } = [];
 
@@ -51,9 +49,8 @@ public sealed class SceneGraph
         return BringToLife(template.Build(_run, parent));
     }
 
-    /// <summary>Copies a live object with its local placement and values, remapping inner references.</summary>
-    public SceneObject Copy(SceneObject original, SceneObject? parent = null) =>
-        BringToLife(ObjectCopier.Copy(original, parent));
+    /// <summary>Copies a live object as a root, with its local placement and values, remapping references.</summary>
+    public SceneObject Copy(SceneObject original) => BringToLife(ObjectCopier.Copy(original));
 
     /// <summary>Replaces the scene at the start of the next tick.</summary>
     /// <exception cref="ArgumentException">The build order has no such scene.</exception>
@@ -117,7 +114,7 @@ public sealed class SceneGraph
     internal void DestroyAll()
     {
         DestroySceneObjects();
-        RootList.ForEach(Doom);
+        Roots.ForEach(Doom);
         RemoveDestroyed();
     }
 
@@ -137,11 +134,11 @@ public sealed class SceneGraph
     }
 
     private IEnumerable<SceneObject> ActiveObjects() =>
-        RootList.Where(root => root.IsActive).SelectMany(root => root.Tree(includeInactive: false));
+        Roots.Where(root => root.IsActive).SelectMany(root => root.Tree(includeInactive: false));
 
     private void DestroySceneObjects()
     {
-        RootList.FindAll(root => !root.OutlivesScene).ForEach(Doom);
+        Roots.FindAll(root => !root.OutlivesScene).ForEach(Doom);
         RemoveDestroyed();
     }
 

@@ -63,7 +63,7 @@ public sealed partial class SceneObject
 
     internal long Id { get; }
 
-    private List<SceneObject> Siblings => Parent?._children ?? Run.Scenes.RootList;
+    private List<SceneObject> Siblings => Parent?._children ?? Run.Scenes.Roots;
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 

@@ -8,13 +8,13 @@ internal sealed class ObjectCopier
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Makes a copy that has not woken yet. References into the original point into the copy.</summary>
-    public static SceneObject Copy(SceneObject original, SceneObject? parent)
+    public static SceneObject Copy(SceneObject original)
     {
         var copier = new ObjectCopier();
         var components = original.FindAllInChildren<Component>(includeInactive: true);
         foreach (var source in original.Tree())
         {
-            copier.CopyObject(source, source == original ? parent : (SceneObject?)copier.Remap(source.Parent));
+            copier.CopyObject(source, source == original ? null : (SceneObject?)copier.Remap(source.Parent));
         }
 
         foreach (var component in components)

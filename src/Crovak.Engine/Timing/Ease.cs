@@ -22,10 +22,4 @@ public enum Ease
     BackIn,
     BackOut,
     BackInOut,
-    ElasticIn,
-    ElasticOut,
-    ElasticInOut,
-    BounceIn,
-    BounceOut,
-    BounceInOut,
 }

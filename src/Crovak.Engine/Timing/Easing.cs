@@ -5,8 +5,6 @@ public static class Easing
 {
     private const int FormsPerFamily = 3;
     private const float BackOvershoot = 1.7f;
-    private const float ElasticSwings = 3.25f;
-    private const float BounceHops = 3.5f;
 
     /// <summary>How far the change has come when <paramref name="t"/> of its time has passed.</summary>
     public static float At(this Ease ease, float t)
@@ -38,8 +36,6 @@ public static class Easing
         Ease.QuadIn => t * t,
         Ease.CubicIn => t * t * t,
         Ease.QuintIn => t * t * t * t * t,
-        Ease.BackIn => t * t * (((BackOvershoot + 1) * t) - BackOvershoot),
-        Ease.ElasticIn => MathF.Pow(t, 6) * float.SinPi(2 * ElasticSwings * t),
-        _ => t * t * Math.Abs(float.SinPi(BounceHops * t)),
+        _ => t * t * (((BackOvershoot + 1) * t) - BackOvershoot),
     };
 }

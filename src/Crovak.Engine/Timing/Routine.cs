@@ -42,7 +42,7 @@ public sealed class Routine : IPending
             }
 
             _wait = _steps.Current;
-            _due = (_wait.Kind == WaitKind.RealTime ? clock.RealNow : clock.Now) + _wait.Duration - GameClock.Tolerance;
+            _due = clock.Now + _wait.Duration - GameClock.Tolerance;
             _lastFrame = clock.Frame;
         }
         catch (Exception exception)
@@ -55,7 +55,6 @@ public sealed class Routine : IPending
     private bool IsDue(GameClock clock) => !IsDone && clock.Frame > _lastFrame && _wait.Kind switch
     {
         WaitKind.GameTime => clock.Now >= _due,
-        WaitKind.RealTime => clock.RealNow >= _due,
         WaitKind.PhysicsStep => clock.Delta > 0,
         WaitKind.Condition =>
             _wait.Subject is Func<bool> condition ? condition() : _wait.Subject is IPending { IsDone: true },

@@ -36,9 +36,6 @@ public static class Tweens
     public static Tween TweenLocalY(this SceneObject target, float to, float seconds) => target.TweenValue(
         () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, seconds);
 
-    public static Tween TweenScale(this SceneObject target, Vector2 to, float seconds) =>
-        target.TweenValue(() => target.LocalScale, value => target.LocalScale = value, to, seconds);
-
     public static Tween TweenAngle(this SceneObject target, float to, float seconds) =>
         target.TweenValue(() => target.Angle, value => target.Angle = value, to, seconds);
 

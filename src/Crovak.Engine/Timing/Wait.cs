@@ -23,9 +23,6 @@ public readonly record struct Wait
     /// <summary>Game time, which stands still at time scale 0. At least until the next tick.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    /// <summary>Time that passes whatever the time scale.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
-
     /// <summary>Until the condition holds; it is first tested in the next tick.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 

@@ -3,7 +3,6 @@ namespace Crovak.Engine.Timing;
 internal enum WaitKind
 {
     GameTime,
-    RealTime,
     PhysicsStep,
     Condition,
     EndOfFrame,

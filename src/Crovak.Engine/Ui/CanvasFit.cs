@@ -4,7 +4,7 @@ namespace Crovak.Engine.Ui;
 public sealed class CanvasFit : Component
 {
     /// <summary>The size that the layout is made for.</summary>
-    [Authored] public Vector2 DesignSize { get; set; } = new(1280, 720);
+    private static readonly Vector2 DesignSize = new(1280, 720);
 
     /// <summary>
     /// 0 keeps the design's width and 1 its height. With none, whichever keeps all the design in view.

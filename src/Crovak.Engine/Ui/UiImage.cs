@@ -8,22 +8,14 @@ public sealed class UiImage : UiGraphic
     [Authored] public ImageFit Fit { get; set; }
 
     /// <summary>
-    /// How much is shown, from 0 to 1. A nine-slice sprite gets shorter and keeps its ends; others are cut.
+    /// How much is shown from the left, 0 to 1. A nine-slice sprite gets shorter and keeps its ends; others are cut.
     /// </summary>
     [Authored] public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
-
-    [Authored] public FillFrom FillFrom { get; set; }
 
     private protected override Vector2 NaturalSize => Sprite?.Size ?? Vector2.Zero;
 
     /// <summary>The filled part, in fractions of the whole.</summary>
-    private Rect Filled => FillFrom switch
-    {
-        FillFrom.Left => new(0, 0, Fill, 1),
-        FillFrom.Right => new(1 - Fill, 0, Fill, 1),
-        FillFrom.Bottom => new(0, 0, 1, Fill),
-        _ => new(0, 1 - Fill, 1, Fill),
-    };
+    private Rect Filled => new(0, 0, Fill, 1);
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void UseSpriteSize() => Rect.Size = Sprite?.Size ?? Rect.Size;

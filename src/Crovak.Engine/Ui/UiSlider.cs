@@ -1,11 +1,9 @@
 namespace Crovak.Engine.Ui;
 
-/// <summary>Picks a number by a press or a drag along the width of its rectangle.</summary>
+/// <summary>Picks a number from 0 to <see cref="Max"/> by a press or a drag along its width.</summary>
 public sealed class UiSlider : UiComponent, IPointerDownListener, IDragListener
 {
     private float _value;
-
-    [Authored] public float Min { get; set; }
 
     [Authored] public float Max { get; set; } = 1;
 
@@ -18,23 +16,19 @@ public sealed class UiSlider : UiComponent, IPointerDownListener, IDragListener
     /// <summary>The knob, which is anchored at the value.</summary>
     [Authored] public UiRect? Handle { get; set; }
 
-    /// <summary>What the template has a change do, before <see cref="Changed"/>.</summary>
+    /// <summary>What the template has a change do.</summary>
     [Authored] public Action? Calls { get; set; }
-
-    /// <summary>Called with each new value.</summary>
-    public Action<float>? Changed { get; set; }
 
     public float Value
     {
         get => _value;
         set
         {
-            float clamped = Maths.Clamp(value, Min, Max);
+            float clamped = Maths.Clamp(value, 0, Max);
             if (clamped != _value)
             {
                 _value = clamped;
                 Calls?.Invoke();
-                Changed?.Invoke(clamped);
             }
         }
     }
@@ -42,13 +36,13 @@ public sealed class UiSlider : UiComponent, IPointerDownListener, IDragListener
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
     public void OnDrag(PointerEvent pointer) =>
-        Value = Maths.Lerp(Min, Max, (Rect.ScreenToLocal(pointer.Position).X - Rect.Bounds.X) / Rect.Size.X);
+        Value = Maths.Lerp(0, Max, (Rect.ScreenToLocal(pointer.Position).X - Rect.Bounds.X) / Rect.Size.X);
 
     protected override void OnEnabled() => OnLayout();
 
     protected override void OnLayout()
     {
-        float fraction = Max > Min ? Maths.Clamp01((_value - Min) / (Max - Min)) : 0;
+        float fraction = Max > 0 ? Maths.Clamp01(_value / Max) : 0;
         Bar?.Fill = fraction;
         Handle?.Anchor = new UiAnchor(fraction, 0.5f);
     }

@@ -1,6 +1,6 @@
 namespace Crovak.Engine.Ui;
 
-/// <summary>Shows a text in its object's rectangle, in the drawable's colour.</summary>
+/// <summary>Shows a text in its object's rectangle, in the drawable's colour. It shrinks until it fits.</summary>
 public sealed class UiText : UiGraphic
 {
     /// <summary>The box of a text without a size, in ems.</summary>
@@ -26,9 +26,6 @@ public sealed class UiText : UiGraphic
 
     [Authored] public bool Wrap { get; set => Change(ref field, value); }
 
-    /// <summary>Whether the letters get smaller until the text fits.</summary>
-    [Authored] public bool ShrinkToFit { get; set => Change(ref field, value); } = true;
-
     private protected override Vector2 NaturalSize => DefaultBox * Size;
 
     protected internal override void Draw(DrawList list)
@@ -46,7 +43,6 @@ public sealed class UiText : UiGraphic
                 OutlineColor = OutlineColor,
                 OutlineWidth = Outline,
                 Wrap = Wrap,
-                ShrinkToFit = ShrinkToFit,
             };
         }
 

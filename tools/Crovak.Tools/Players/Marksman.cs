@@ -20,14 +20,13 @@ public sealed class Marksman(int seed = 0)
     /// <summary>He starts to shoot when an opponent is this far inside the view.</summary>
     private const float EdgeOfNotice = 0.5f;
 
+    /// <summary>How far he may point beside his mark.</summary>
+    private const float AimError = 0.5f;
+
+    private const int TicksPerClick = 16;
+
     private readonly RandomSource _hand = new(seed);
     private Vector2 _tremble;
-
-    /// <summary>The ticks from one click to the next.</summary>
-    public int TicksPerClick { get; init; } = 16;
-
-    /// <summary>How far he may point beside his mark.</summary>
-    public float AimError { get; init; } = 0.5f;
 
     /// <summary>Whether he gives ground as he shoots, or stands and takes it.</summary>
     public bool GivesGround { get; init; } = true;

@@ -9,9 +9,6 @@ public sealed class PointerEvent
 
     internal PointerEvent(Pointer pointer) => _pointer = pointer;
 
-    /// <inheritdoc cref="Pointer.Id"/>
-    public long Id => _pointer.Id;
-
     /// <inheritdoc cref="Pointer.Position"/>
     public Vector2 Position => _pointer.Position;
 

@@ -1,6 +1,6 @@
 namespace Crovak.Engine.Ui;
 
-/// <summary>Lets a finger drag and fling a rectangle within its parent's. It runs on real time.</summary>
+/// <summary>Lets a finger drag and fling a rectangle within its parent's, with elastic ends, in real time.</summary>
 public class ScrollView : UiComponent, IPointerDownListener, IDragBeginListener, IDragListener, IDragEndListener
 {
     /// <summary>How much of a finger's way the content follows just beyond an end.</summary>
@@ -26,15 +26,8 @@ public class ScrollView : UiComponent, IPointerDownListener, IDragBeginListener,
 
     [Authored] public bool Vertical { get; set; }
 
-    [Authored] public ScrollEnds Ends { get; set; }
-
     /// <summary>The part of a fling's speed that is left after a second; 0 for no inertia.</summary>
     [Authored] public float Inertia { get; set; } = 0.1f;
-
-    /// <summary>
-    /// A scroll bar's knob, which is stretched over the part of its parent that stands for what is in view.
-    /// </summary>
-    [Authored] public UiRect? Thumb { get; set; }
 
     /// <summary>The content's own speed, in lengths a second.</summary>
     public Vector2 Velocity { get; private set; }
@@ -67,8 +60,7 @@ public class ScrollView : UiComponent, IPointerDownListener, IDragBeginListener,
         var wanted = Vector2.Lerp(content.Owner.LocalPosition, InWindow(content, pointer.Position) + _grip, Axes);
         var excess = Excess(content, wanted);
         var resistance = Vector2.One + (Vector2.Abs(excess) / Vector2.Max(Window(content).Size, Vector2.One));
-        var given = Ends == ScrollEnds.Elastic ? excess * Give / resistance : Vector2.Zero;
-        content.Owner.LocalPosition = wanted - excess + given;
+        content.Owner.LocalPosition = wanted - excess + (excess * Give / resistance);
     }
 
     public void OnDragEnd(PointerEvent pointer)
@@ -103,15 +95,6 @@ public class ScrollView : UiComponent, IPointerDownListener, IDragBeginListener,
         {
             Coast(content, Run.Time.RealDelta);
         }
-
-        if (Thumb is not null)
-        {
-            var (seen, whole) = (InView(content), content.Bounds);
-            var size = Vector2.Max(whole.Size, Vector2.One);
-            Thumb.Anchor = new UiAnchor(
-                Vector2.Clamp((seen.Min - whole.Min) / size, Vector2.Zero, Axes),
-                Vector2.Clamp((seen.Max - whole.Min) / size, Vector2.One - Axes, Vector2.One));
-        }
     }
 
     protected override void OnDisabled() => (_finger, Velocity) = (null, Vector2.Zero);
@@ -137,8 +120,7 @@ public class ScrollView : UiComponent, IPointerDownListener, IDragBeginListener,
         var velocity = Velocity * MathF.Pow(Inertia, seconds);
         var position = content.Owner.LocalPosition + (velocity * seconds);
         var excess = Excess(content, position);
-        bool springs = Ends == ScrollEnds.Elastic && excess.Length() > RestDistance;
-        float kept = springs ? MathF.Exp(-SpringRate * seconds) : 0;
+        float kept = excess.Length() > RestDistance ? MathF.Exp(-SpringRate * seconds) : 0;
         content.Owner.LocalPosition = position - (excess * (1 - kept));
         velocity *= new Vector2(excess.X == 0 ? 1 : kept, excess.Y == 0 ? 1 : kept);
         Velocity = velocity.Length() < RestSpeed ? Vector2.Zero : velocity;

@@ -30,7 +30,6 @@ public sealed class TextLayoutTests : IDisposable
 
         Assert.InRange(layout.Size, wrap ? 10 : 4, 19);
         Assert.Equal(layout.Bounds.Size, Vector2.Min(layout.Bounds.Size, block.Box));
-        Assert.Equal(20, Lay(block with { ShrinkToFit = false }).Size);
     }
 
     [Fact]

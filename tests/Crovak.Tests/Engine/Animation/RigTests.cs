@@ -83,8 +83,8 @@ public sealed class RigTests
     }
 
     [Theory]
-    [InlineData(false, 1, "left right end done")]
-    [InlineData(true, 1, "left right end done left right end done left")]
+    [InlineData(false, 1, "left right end")]
+    [InlineData(true, 1, "left right end left right end left")]
     [InlineData(true, 0.25f, "left right")]
     [InlineData(true, 0, "")]
     public void EventsAreRaisedOnceARoundAndNamingThePlayingClipRestartsNothing(bool loop, float speed, string expected)
@@ -93,7 +93,6 @@ public sealed class RigTests
         var player = stage.Root.Get<ClipPlayer>();
         List<string> heard = [];
         player.EventReached += heard.Add;
-        player.Completed += _ => heard.Add("done");
 
         for (int tick = 0; tick < 120; tick++)
         {
@@ -122,8 +121,7 @@ public sealed class RigTests
     [Fact]
     public void AnAnimatorCrossFadesAndPosesNothingWhileItIsDisabled()
     {
-        using var stage = Stage(
-            """{ "rig": "Rig", "ClipAnimator": { "initial": "walk", "triggers": { "go": "walk" } } }""");
+        using var stage = Stage("""{ "rig": "Rig", "ClipAnimator": { "initial": "walk" } }""");
         var (animator, hip) = (stage.Root.Get<ClipAnimator>(), stage.Root.Child("hip"));
         stage.Driver.Wait(1.5);
 
@@ -135,7 +133,7 @@ public sealed class RigTests
 
         animator.Enabled = false;
         hip.Position = new(9, 9);
-        animator.Trigger("go");
+        animator.Trigger("walk");
         stage.Driver.Tick();
         Assert.Equal(("walk", new(9, 9)), (animator.State, hip.Position));
 

@@ -48,22 +48,17 @@ public sealed class DrawOrderTests
         Assert.Same(stage.Root.Get<Camera>(), stage.Driver.Run.Camera);
     }
 
-    [Theory]
-    [InlineData("Left", 0, 0, 25, 100)]
-    [InlineData("Right", 75, 0, 25, 100)]
-    [InlineData("Bottom", 0, 0, 100, 25)]
-    [InlineData("Top", 0, 75, 100, 25)]
-    public void AnImageFillsFromItsSide(string side, float x, float y, float width, float height)
+    [Fact]
+    public void AnImageFillsFromTheLeft()
     {
-        using var stage = new TestStage($$"""
-            { "position": [-6.4, -3.6], "UiRect": { "size": 1, "pivot": 0 },
-              "UiImage": { "fill": 0.25, "fillFrom": "{{side}}" } }
+        using var stage = new TestStage("""
+            { "position": [-6.4, -3.6], "UiRect": { "size": 1, "pivot": 0 }, "UiImage": { "fill": 0.25 } }
             """);
 
         var drawn = Assert.Single(stage.Draw()).Corners.Bounds;
 
-        TestStage.AssertNear(new(x, y), drawn.Min);
-        TestStage.AssertNear(new(width, height), drawn.Size);
+        TestStage.AssertNear(Vector2.Zero, drawn.Min);
+        TestStage.AssertNear(new(25, 100), drawn.Size);
     }
 
     [Fact]

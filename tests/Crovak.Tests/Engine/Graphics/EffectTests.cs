@@ -9,7 +9,6 @@ public sealed class EffectTests
     [InlineData("""{ "duration": 1, "bursts": [[0, 3], [0.5, 4], [1, 5]] }""", 12)]
     [InlineData("""{ "duration": 1, "loop": true, "bursts": [[0, 3]] }""", 9)]
     [InlineData("""{ "duration": 0, "loop": true, "bursts": [[0, 3]] }""", 3)]
-    [InlineData("""{ "autoPlay": false, "bursts": [[0, 3]] }""", 0)]
     public void AnEmitterEmitsItsRateAndBurstsForItsDuration(string values, int expected)
     {
         using var stage = new TestStage($$"""{ "ParticleEmitter": {{values}} }""");

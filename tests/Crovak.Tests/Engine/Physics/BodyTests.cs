@@ -137,7 +137,7 @@ public sealed class BodyTests
 
         stage.Driver.Wait(1);
         Assert.Equal(Parking, bullet.Position);
-        Assert.Null(stage.Driver.Run.Physics.CastRay(Parking, Vector2.UnitX, 1));
+        Assert.Equal(0, stage.Driver.Run.Physics.CastRay(Parking, Vector2.UnitX, 1, new Hit[1]));
 
         for (int shot = 0; shot < 2; shot++)
         {

@@ -56,7 +56,9 @@ public sealed class QueryTests : IDisposable
         _stage.Root.Get<Shape>("circle").Enabled = false;
         _stage.Root.Position = new(0, 10);
 
-        AssertNear(new(8 - MathF.Sqrt(2), 10), Assert.NotNull(Physics.CastRay(new(0, 10), Vector2.UnitX, 20)).Point);
+        Physics.CastRay(new(0, 10), Vector2.UnitX, 20, _hits);
+
+        AssertNear(new(8 - MathF.Sqrt(2), 10), _hits[0].Point);
     }
 
     public void Dispose() => _stage.Dispose();

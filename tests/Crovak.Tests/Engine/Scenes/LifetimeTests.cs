@@ -147,7 +147,8 @@ public sealed class LifetimeTests : IDisposable
         driver.Run.Scenes.Load(1);
         driver.Tick();
 
-        Assert.Equal(["kept", "new"], driver.Run.Scenes.Roots.Select(root => root.Name));
+        Assert.Same(kept, driver.Find("kept"));
+        Assert.True(driver.Find("new").Exists());
         Assert.False(lost.Exists());
         Assert.Equal("HomeScene", driver.Run.Scenes.ActiveName);
         Assert.Contains("step", Probe.Calls);

@@ -117,14 +117,13 @@ public sealed class PointerTests : UiFixture
     [Fact]
     public void ASliderFollowsTheFingerWithinItsRange()
     {
-        var slider = Add("slider", """{ "extends": "Widgets/Slider", "UiSlider": { "min": 1, "max": 3 } }""")
-            .Get<UiSlider>();
+        var slider = Add("slider", """{ "extends": "Widgets/Slider", "UiSlider": { "max": 3 } }""").Get<UiSlider>();
         List<float> values = [];
-        slider.Changed += value => values.Add(MathF.Round(value, 2));
+        slider.Calls = () => values.Add(MathF.Round(slider.Value, 2));
 
         Driver.Drag("slider", new Vector2(600, 0), ticks: 2);
 
-        Assert.Equal([2, 3], values);
+        Assert.Equal([1.5f, 3], values);
         Assert.Equal(slider.Rect.ScreenBounds.Max.X, Driver.PointOf("Handle").X, 0.01f);
     }
 

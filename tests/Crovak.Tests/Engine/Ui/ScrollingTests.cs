@@ -33,16 +33,14 @@ public sealed class ScrollingTests : UiFixture
         Assert.Equal((1, halted with { Y = 0 }), (clicks, Offset));
     }
 
-    [Theory]
-    [InlineData(ScrollEnds.Elastic, 40, 100)]
-    [InlineData(ScrollEnds.Hard, 0, 0)]
-    public void TheContentComesToRestAtItsEnds(ScrollEnds ends, float least, float most)
+    [Fact]
+    public void TheContentGivesWayAtItsEndsAndSpringsBack()
     {
-        Add("strip", Strip).Get<ScrollView>().Ends = ends;
+        Add("strip", Strip);
 
         Driver.Hold();
         Driver.MoveTo(Driver.PointOf("strip") + new Vector2(200, 0));
-        Assert.InRange(Offset.X, least, most);
+        Assert.InRange(Offset.X, 40, 100);
         Driver.Release();
         Driver.Wait(2);
         AssertNear(Vector2.Zero, Offset);
@@ -60,10 +58,8 @@ public sealed class ScrollingTests : UiFixture
               "extends": "Widgets/ScrollView", "ScrollView": null,
               "RecyclingList": { "content": "mask/Panel", "vertical": true, "inertia": 0,
                   "cell": "Widgets/IconButton", "lanes": 2 },
-              "children": { "thumb": { "UiRect": {} } },
             }
             """).Get<RecyclingList>();
-        list.Thumb = Driver.Get<UiRect>("thumb");
         list.CellShown += (index, cell) => cell.Name = $"item{index}";
         list.Count = 1000;
         var second = Driver.PointOf("item1");
@@ -74,7 +70,6 @@ public sealed class ScrollingTests : UiFixture
         Assert.Same(Driver.Find("item7"), list.FindCell(7));
         AssertNear(second, Driver.PointOf("item7"));
         Assert.Equal(6, Driver.Find("Panel").Children.Count);
-        Assert.Equal(1 - (300f / 50000), list.Thumb.Anchor.Max.Y, 0.0001f);
 
         list.Clear();
         Assert.DoesNotContain(Driver.Find("Panel").Children, cell => cell.IsActive);

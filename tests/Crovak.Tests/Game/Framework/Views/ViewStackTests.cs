@@ -5,13 +5,11 @@ public sealed class ViewStackTests : IDisposable
     private readonly TestContent _content = new(
         ("View/A.json", """{ "UiRect": { "anchor": "fill" }, "NotingView": {} }"""),
         ("View/Bare.json", "{}"),
-        ("View/Gate.json", """
-            {
-              "rig": "Rigs/Door",
-              "ClipAnimator": { "triggers": { "OnEnter": "on", "OnPause": "off", "OnResume": "on", "OnExit": "off" } },
-              "AnimateView": { "_animator": "." },
-            }
+        ("Rigs/Gate.json", """
+            { "clips": { "OnEnter": { "length": 1 }, "OnPause": { "length": 1 },
+                         "OnResume": { "length": 1 }, "OnExit": { "length": 1 } } }
             """),
+        ("View/Gate.json", """{ "rig": "Rigs/Gate", "ClipAnimator": {}, "AnimateView": { "_animator": "." } }"""),
         ("View/B.json", """
             {
               "extends": "View/A",
@@ -80,7 +78,7 @@ public sealed class ViewStackTests : IDisposable
     {
         Action[] changes = [() => Push("Gate"), () => Push("A"), Stack.Pop, Stack.Pop];
 
-        Assert.Equal(["on", "off", "on", "off"], changes.Select(change =>
+        Assert.Equal(["OnEnter", "OnPause", "OnResume", "OnExit"], changes.Select(change =>
         {
             change();
             return _game.Get<ClipAnimator>("Gate").State;
