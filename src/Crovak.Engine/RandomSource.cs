@@ -14,6 +14,9 @@ public sealed class RandomSource(int seed)
     /// <summary>A number from 0 up to but excluding 1.</summary>
     public float Fraction() => _random.NextSingle();
 
+    /// <summary>True in that share of all draws: never at 0, always at 1.</summary>
+    public bool Chance(float share) => Fraction() < share;
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Below(0, items.Count)];
 
     public Vector2 InUnitCircle() => Maths.Direction(Between(0, 360)) * MathF.Sqrt(Fraction());

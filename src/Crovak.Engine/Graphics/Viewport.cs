@@ -9,6 +9,8 @@ public readonly record struct Viewport(Vector2 Center, float HalfHeight, Vector2
     /// <summary>Width over height.</summary>
     public float Aspect => ScreenSize.X / ScreenSize.Y;
 
+    public float HalfWidth => HalfHeight * Aspect;
+
     public float PixelsPerUnit => ScreenSize.Y / (2 * HalfHeight);
 
     public Matrix3x2 WorldToScreen =>

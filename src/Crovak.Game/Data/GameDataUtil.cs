@@ -1,5 +1,3 @@
-using NorvGame.FrayKit;
-
 /// <summary>What the shooter draws and builds from the tables, which must have been loaded.</summary>
 public static partial class GameDataUtil
 {

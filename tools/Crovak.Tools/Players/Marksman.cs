@@ -97,7 +97,7 @@ public sealed class Marksman(int seed = 0)
         var nearest = NearestOpponent(x);
         float? goal = run.Singles.Get<ShooterSetup>().Goal ?? nearest?.Owner.Position.X;
         float way = (goal ?? x) - x;
-        bool isInView = Math.Abs(x + way - view.Center.X) < (view.HalfHeight * view.Aspect) - EdgeOfNotice;
+        bool isInView = Math.Abs(x + way - view.Center.X) < view.HalfWidth - EdgeOfNotice;
         var target = isInView ? nearest : null;
         bool isNear = Math.Abs(way) < (target is null ? Doorway.perceptionDistance / 2 : Comfort);
 

@@ -89,7 +89,7 @@ public abstract class Combatant : Character
         var director = FightSceneManager.Instance;
         if ((TeamType == TeamType.Opponent ? director.PlayerBase : director.EnemyBase) is { } target)
         {
-            SwitchDirection(Owner.Position.X > target.Owner.Position.X ? -1 : 1);
+            Face(target);
         }
     }
 

@@ -22,7 +22,7 @@ public class Monster : Combatant
 
     /// <summary>Its row of the AI table; none for an enemy that never dodges.</summary>
     public AIData? AIRow =>
-        CharacterData.npcData is { aiId: not "-1" } npc ? GameData.Instance.aIDataDictionary[npc.aiId] : null;
+        CharacterData.npcData is { aiId: not TableUtil.None } npc ? GameData.Instance.aIDataDictionary[npc.aiId] : null;
 
     public FollowRotator? FollowRotator => SkeletonController.FollowRotator;
 
@@ -129,7 +129,7 @@ public class Monster : Combatant
         if (game.currentGameMode == GameMode.MainMission && TeamType == TeamType.Opponent)
         {
             game.EndlessTotalKills++;
-            Run.Settings.SetInt(StatsView.HighScoreKey, Run.Settings.GetInt(StatsView.HighScoreKey) + 1);
+            Run.Settings.SetInt(KeyCenter.HighScore, Run.Settings.GetInt(KeyCenter.HighScore) + 1);
         }
     }
 

@@ -57,7 +57,7 @@ public sealed class QWERTY : Component
         var dummy = character = CharacterLoader.Instance.GenerateOneUnit(data, TeamType.Opponent, new BornConfig());
         var defence = BuffSystem.CreateDefaultBuffData(BuffType.Buff_InfiniteDefence);
         defence.duration = DefenceSeconds;
-        BuffSystem.GetInstance()?.AddSingleBuff(new BuffInfo(defence), dummy, dummy);
+        dummy.TakeBuff(new BuffInfo(defence));
         dummy.Owner.Position = new(Run.Random.Between(Leftmost, Rightmost), Height);
         CallAfter(FramesBeforeRagdoll * Run.Time.Delta, BeRagdoll);
         dummy.Owner.SetParent(cross);

@@ -8,7 +8,6 @@ public class DeathMovement_Common : DeathMovement
     /// <summary>The <see cref="deathCause"/> of an enemy that the gunner has thrown off in a grab.</summary>
     public const int GrabDeath = 1;
 
-    private const string None = "-1";
     private const float LongRestSeconds = 7;
     private const float ShortRestSeconds = 3;
 
@@ -58,7 +57,7 @@ public class DeathMovement_Common : DeathMovement
                 break;
             case DeathType.PhysicalMixAnimation:
                 Collapse();
-                var chest = character.PointController.GetPoint("AimPoint").Position;
+                var chest = character.PointController.Aim;
                 ParticleManager.Instance.PlayEffectWithRotation(NamedRow?.DeathSpecialEffect, chest, 0);
                 RestAfter(LongRestSeconds);
                 break;
@@ -81,7 +80,7 @@ public class DeathMovement_Common : DeathMovement
     {
         string[]? deathTone =
             character.TeamType == TeamType.Player ? character.CharacterData.deathTone : NamedRow?.deathTone;
-        if (deathTone is [not None, ..])
+        if (deathTone is [not TableUtil.None, ..])
         {
             AudioManager.Instance.PlayTone(Run.Random.Pick(deathTone));
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Crovak.Combat;
 
 /// <summary>Keeps the text beside it at the diamonds found in this fight.</summary>
@@ -13,7 +11,7 @@ public sealed class DiamondTally : Component
         if (total != _shown)
         {
             _shown = total;
-            Owner.Get<UiText>().Text = total.ToString(CultureInfo.InvariantCulture);
+            Owner.Get<UiText>().ShowFigure(total);
         }
     }
 }

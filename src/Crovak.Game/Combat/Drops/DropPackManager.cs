@@ -29,7 +29,7 @@ public sealed class DropPackManager : Component
 
     /// <summary>Rolls what a character carries. One without a row in the non-player table carries nothing.</summary>
     public static DropItem? GetDropPack(Character character) =>
-        character.CharacterData.npcData is { } row && row.dropChance > character.Run.Random.Fraction()
+        character.CharacterData.npcData is { } row && character.Run.Random.Chance(row.dropChance)
             ? GameDataUtil.RandomADropPack(row.dropPackageId)
             : null;
 

@@ -10,7 +10,7 @@ public sealed class BornFacingGunner : Component
         {
             if (CrovakGameData.Instance.MainPlayer is { } gunner)
             {
-                enemy.SwitchDirection(Owner.Position.X > gunner.Owner.Position.X ? -1 : 1);
+                enemy.Face(gunner);
             }
         };
     }

@@ -127,6 +127,9 @@ public sealed class Attacks_Player : AttackController, IGunInfo
         ParticleManager.Instance.PlayEffectWithRotation(flash, gunMouse.Position, gunSErotation)?.SetParent(gunMouse);
     }
 
+    /// <summary>Publishes what is in a gun's clip, for the count on the screen.</summary>
+    public void ShowClip(int gun) => (CurrentAmmoRemain, TotalAmmo) = (CurrentAmmo[gun], AmmoMax[gun]);
+
     /// <summary>Fills the gun in hand.</summary>
     public void AmmoInstallOver()
     {
@@ -189,8 +192,6 @@ public sealed class Attacks_Player : AttackController, IGunInfo
         Projectile_Evo.CreateProjectile(row, character, info, _passOn);
         EjectShell();
     }
-
-    private void ShowClip(int gun) => (CurrentAmmoRemain, TotalAmmo) = (CurrentAmmo[gun], AmmoMax[gun]);
 
     private void EjectShell()
     {

@@ -1,8 +1,8 @@
 /// <summary>The gunner, the shooter's hero. His guns and what he wears are those that the profile has chosen.</summary>
 public class Player : Combatant
 {
-    private const string BaseBloodKey = "14";
-    private const string BaseDefenceKey = "15";
+    /// <summary>The global constants with his blood and his defence while he wears nothing.</summary>
+    public const string BaseBloodKey = "14", BaseDefenceKey = "15";
 
     /// <summary>What shows a pickup on him; all three are optional.</summary>
     public SceneObject? DiamondAnim;

@@ -20,7 +20,7 @@ public sealed class BlastUpMovement_Common : BlastUpMovement
     public override void GainingControl()
     {
         (_groundY, _landed) = (character.Owner.Position.Y, false);
-        BuffSystem.GetInstance()?.AddSingleBuff(antiFreezeBuff, character, character);
+        character.TakeBuff(antiFreezeBuff);
         character.ColliderController.IsTrigger = true;
         character.Attacks?.FinishAttackWithoutResetCD();
         if (character.AnimationBridge is { } bridge)

@@ -22,5 +22,5 @@ public abstract class HeldDamageMovement : DamageMovement
     }
 
     protected void DrawAnimation() =>
-        animation = Run.Random.Fraction() < FirstAnimationChance ? AnimationState.HIT0 : AnimationState.HIT1;
+        animation = Run.Random.Chance(FirstAnimationChance) ? AnimationState.HIT0 : AnimationState.HIT1;
 }

@@ -28,7 +28,7 @@ public sealed class StandUpMovement_Common : StandUpMovement
         if (moveFront)
         {
             lerpPosition = Maths.Lerp(lerpPosition, finalPosition, SlideEase);
-            character.Owner.Position = character.Owner.Position with { X = lerpPosition };
+            character.Owner.SetPositionX(lerpPosition);
         }
 
         return true;

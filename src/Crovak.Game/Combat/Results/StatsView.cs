@@ -1,11 +1,6 @@
-using System.Globalization;
-
 /// <summary>The result of a shooter run: the kills and the gold. It stops the game, and leads home.</summary>
 public sealed class StatsView : BaseView
 {
-    /// <summary>The stored setting that holds the best number of kills.</summary>
-    public const string HighScoreKey = "HighScore";
-
     public override void InitOnce(BaseContext context)
     {
         GetElements();
@@ -31,8 +26,8 @@ public sealed class StatsView : BaseView
     {
         bool isChinese = PimLocalization.LanguageType == LanguageType.CN;
         var txt_title = Owner.Child("bg/img_title/txt_title");
-        Owner.Get<NorvText>("bg/btn_makesure/Text").Reset(TableUtil.ParseInt(TextKeys.Confirm));
-        txt_title.Get<NorvText>().Reset(TableUtil.ParseInt(TextKeys.WellDone));
+        Owner.Get<NorvText>("bg/btn_makesure/Text").Show(TextKeys.Confirm);
+        txt_title.Get<NorvText>().Show(TextKeys.WellDone);
         txt_title.SetActive(isChinese);
         Owner.Child("bg/img_title/Image").SetActive(!isChinese);
     }
@@ -43,15 +38,15 @@ public sealed class StatsView : BaseView
     public void Refresh()
     {
         int kills = CrovakGameData.Instance.EndlessTotalKills;
-        int best = Run.Settings.GetInt(HighScoreKey);
-        Run.Settings.SetInt(HighScoreKey, Math.Max(best, kills));
+        int best = Run.Settings.GetInt(KeyCenter.HighScore);
+        Run.Settings.SetInt(KeyCenter.HighScore, Math.Max(best, kills));
         if (kills > best)
         {
             PluginManager.Instance.SubmitScore(kills);
         }
 
-        Show("bg/img_reward/img_coin/Text", DropPackManager.Instance.GetTotalGold());
-        Show("bg/txt_scoretitle/txt_score", kills);
+        Owner.Get<UiText>("bg/img_reward/img_coin/Text").ShowFigure(DropPackManager.Instance.GetTotalGold());
+        Owner.Get<UiText>("bg/txt_scoretitle/txt_score").ShowFigure(kills);
     }
 
     public void OnClickMakeSure()
@@ -60,7 +55,4 @@ public sealed class StatsView : BaseView
         TimeManager.Instance.UnPause(setTimeScale: true);
         SMSceneManager.Instance.LoadScreen(SceneNames.Home);
     }
-
-    private void Show(string path, int number) =>
-        Owner.Get<UiText>(path).Text = number.ToString(CultureInfo.InvariantCulture);
 }

@@ -13,7 +13,10 @@ public sealed partial class CharacterLoader
     /// <summary>The least and the most seconds between two teammates.</summary>
     public float bornGap_Min, bornGap_Max;
 
+    /// <summary>The last endless level, counted from 0.</summary>
     private int Endlless_MaxLevel;
+
+    /// <summary>The passes of this level's list that have been sent.</summary>
     private int EndlessRepeatTimes;
 
     /// <summary>The opponents of one pass of an endless level.</summary>
@@ -60,7 +63,7 @@ public sealed partial class CharacterLoader
                     yield return Yielders.GetWaitForSeconds(GrabRetrySeconds);
                 }
 
-                int row = int.Parse(unit.Id, CultureInfo.InvariantCulture) + Endless_Round;
+                int row = TableUtil.ParseInt(unit.Id) + Endless_Round;
                 var data = DescribeOpponent(row.ToString(CultureInfo.InvariantCulture));
                 GenerateOneUnit(data, TeamType.Opponent, unit.bornConfig);
                 yield return Yielders.GetWaitForSeconds(unit.nextGap);

@@ -2,7 +2,7 @@
 public class Door : Doorway
 {
     /// <summary>What a door that anybody may open needs.</summary>
-    public const string NoItem = "-1";
+    public const string NoItem = TableUtil.None;
 
     public string stageId { get; private set; } = "";
 

@@ -12,7 +12,7 @@ public sealed partial class FightSceneManager
     {
         var (game, loader) = (CrovakGameData.Instance, CharacterLoader.Instance);
         var gunner = game.MainPlayer ?? throw new InvalidOperationException("There is no gunner to switch stages.");
-        var background = game.BGPrefab[Number(GameData.Instance.stageDataDictionary[newStageId].map)];
+        var background = game.BackgroundOf(GameData.Instance.stageDataDictionary[newStageId]);
         string oldStageId = game.currentStageId;
 
         Owner.Get<StageSaveHeap>().SaveInHeap(oldStageId);
@@ -47,15 +47,12 @@ public sealed partial class FightSceneManager
     private static void AdvanceProgress(StageData stage)
     {
         var player = GameData.Instance.Player;
-        bool isFurther = CountsAsProgress(stage) && Number(stage.Id) > Number(player.MainMissionProgress);
+        bool isFurther = CountsAsProgress(stage) && StageIds.IsBeyond(stage.Id, player.MainMissionProgress);
         if (isFurther || stage.Id == ProgressResetStageId)
         {
             player.MainMissionProgress = stage.Id;
         }
     }
-
-    private static bool CountsAsProgress(StageData stage) =>
-        stage is { nextStageId: not "-1", Id: not ("1097" or "1098" or "1099") };
 
     private void SwapBackground(Template background)
     {

@@ -4,8 +4,6 @@ namespace Crovak.Combat;
 /// <remarks>The last stage leads back to the first, and each time round every wave comes once more.</remarks>
 public sealed class ShooterSetup : Component
 {
-    private const string NoStage = "-1";
-
     /// <summary>The stage that the scene opens on.</summary>
     public string firstStageId = "";
 
@@ -52,7 +50,7 @@ public sealed class ShooterSetup : Component
     {
         string next = CrovakGameData.Instance.CurrentStage.nextStageId;
         var exit = Director.CurrentBG?.FindInChildren<StreetExit>();
-        exit?.Open(next == NoStage ? firstStageId : next);
+        exit?.Open(next == TableUtil.None ? firstStageId : next);
         Goal = exit?.Owner.Position.X;
     }
 
@@ -126,7 +124,7 @@ public sealed class ShooterSetup : Component
     private Vector2 PlaceOf(Arrival arrival)
     {
         var (view, field) = (Run.Viewport, Director.PointConfig);
-        float reach = (view.HalfHeight * view.Aspect) + arrivalMargin;
+        float reach = view.HalfWidth + arrivalMargin;
         var (left, right) = (view.Center.X - reach, view.Center.X + reach);
         bool behind = arrival.behind ? left >= field.MoveRangeX_Min : right > field.MoveRangeX_Max;
         return new(behind ? left : right, arrival.y);

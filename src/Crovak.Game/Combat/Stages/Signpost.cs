@@ -24,7 +24,7 @@ public sealed class Signpost : Component
         foreach (var opponent in CharacterLoader.Instance.OpponentTeamList)
         {
             float offset = opponent.Owner.Position.X - view.Center.X;
-            if (Math.Abs(offset) < view.HalfHeight * view.Aspect)
+            if (Math.Abs(offset) < view.HalfWidth)
             {
                 return 0;
             }

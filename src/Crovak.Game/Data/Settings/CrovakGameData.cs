@@ -12,7 +12,7 @@ public sealed class CrovakGameData : NorvConfigAsset
 
     public StageDifficulty currentStageDifficulty;
 
-    /// <summary>The shooter's opponents killed since the run began.</summary>
+    /// <summary>The shooter's opponents killed since its scene was opened.</summary>
     public int EndlessTotalKills;
 
     public int waves;
@@ -58,6 +58,9 @@ public sealed class CrovakGameData : NorvConfigAsset
 
     /// <summary>The row of <see cref="currentStageId"/>.</summary>
     public StageData CurrentStage => GameData.Instance.stageDataDictionary[currentStageId];
+
+    /// <summary>The template of a stage's background.</summary>
+    public Template BackgroundOf(StageData stage) => BGPrefab[TableUtil.ParseInt(stage.map)];
 
     public override void Init()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Crovak.Equipment;
 
 /// <summary>The panel of one slot: it shows the row that its carousel has centred, sells it and equips it.</summary>
@@ -85,7 +83,7 @@ public abstract class SlotPanel<TRow>(string equipEvent, Gauge<TRow>[] gauges) :
     {
         if (Shown is { } row)
         {
-            buttonCoin.coinText?.Text = row.GoldNeed.ToString(CultureInfo.InvariantCulture);
+            buttonCoin.coinText?.ShowFigure(row.GoldNeed);
             buttonCoin.Init(row, GameCashType.GOLD, Unlock);
         }
     }
@@ -148,7 +146,7 @@ public abstract class SlotPanel<TRow>(string equipEvent, Gauge<TRow>[] gauges) :
     {
         string label = equipped ? TextKeys.Equipped : TextKeys.Choose;
         buttonChose.Enabled = !equipped;
-        buttonChose.Owner.Get<NorvText>("Text").Reset(int.Parse(label, CultureInfo.InvariantCulture));
-        buttonChose.Owner.Get<UiImage>().SetSprite("btnSpriteArray", equipped ? "btn_gray" : "btn_red");
+        buttonChose.Owner.Get<NorvText>("Text").Show(label);
+        buttonChose.Owner.SetButtonFace(available: !equipped);
     }
 }

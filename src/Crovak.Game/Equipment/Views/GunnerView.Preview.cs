@@ -3,7 +3,7 @@ namespace Crovak.Equipment;
 // The gunner on show: the shooter's own, less all that fights.
 public abstract partial class GunnerView
 {
-    private const string GunnerTemplate = "Prefab/Character/Player";
+    private const string GunnerTemplate = CharacterLoader.TemplateFolder + CharacterLoader.PlayerId;
 
     /// <summary>His sorting layers: over the interface, or under a screen that has been opened over this one.</summary>
     private const string FrontLayer = "UI_Up", CoveredLayer = "UI_Down";

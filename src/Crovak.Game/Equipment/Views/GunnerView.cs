@@ -59,12 +59,6 @@ public abstract partial class GunnerView : BaseView
         characterObj?.Depth = ResumedDepth;
     }
 
-    protected static void Open(BaseContext screen)
-    {
-        AudioManager.PlayClick();
-        ContextManager.Instance.Push(screen);
-    }
-
     protected override void OnEnabled() =>
         Array.ForEach(Listeners, each => NorvEventManager.Instance.AddListener(each.Event, each.Handler));
 

@@ -3,9 +3,6 @@ using Tab = CurrentDisplayInterfaceType;
 /// <summary>The equipment room: a tab and a panel for each slot, the gunner, and his totals.</summary>
 public sealed class HomeSceneMainMenuView : GunnerView
 {
-    private const string BaseBloodKey = "14";
-    private const string BaseDefenceKey = "15";
-
     /// <summary>The progress at which the helmet tab brings up a toast.</summary>
     private const string ToastProgress = "3020";
 
@@ -146,8 +143,8 @@ public sealed class HomeSceneMainMenuView : GunnerView
             ASPDText.ShowFigure(gun.fireRate);
         }
 
-        HPText.ShowFigure(GameData.Instance.Global(BaseBloodKey) + WornSum(EquipPropertyType.HP));
-        defenceText.ShowFigure(GameData.Instance.Global(BaseDefenceKey) + WornSum(EquipPropertyType.Defence));
+        HPText.ShowFigure(GameData.Instance.Global(Player.BaseBloodKey) + WornSum(EquipPropertyType.HP));
+        defenceText.ShowFigure(GameData.Instance.Global(Player.BaseDefenceKey) + WornSum(EquipPropertyType.Defence));
     }
 
     protected override void OnEnabled()
@@ -156,6 +153,7 @@ public sealed class HomeSceneMainMenuView : GunnerView
         base.OnEnabled();
     }
 
+    /// <summary>The back button.</summary>
     private static void Setup() => ContextManager.Instance.Pop();
 
     /// <summary>What all that he wears adds to a property. Each value counts without its fraction.</summary>

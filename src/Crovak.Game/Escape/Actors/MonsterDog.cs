@@ -48,12 +48,14 @@ public sealed class MonsterDog : Pursuer
         }
     }
 
+    /// <summary>The head start that the hero gets before the first cycle of sprints.</summary>
     private IEnumerator<Wait> DogCharge()
     {
         yield return Wait.Seconds(FirstCycleDelay);
         StartSprints();
     }
 
+    /// <summary>The cycle: half of it at a run, and then perhaps half at a sprint.</summary>
     private IEnumerator<Wait> RandomTime()
     {
         while (true)
@@ -69,6 +71,7 @@ public sealed class MonsterDog : Pursuer
         }
     }
 
+    /// <summary>The bite, and the loss of the stage.</summary>
     private IEnumerator<Wait> PushFail()
     {
         Game.Hero.stopTouch = true;

@@ -46,6 +46,7 @@ public sealed partial class MonsterNew
         }
     }
 
+    /// <summary>The way out, after a wait.</summary>
     private IEnumerator<Wait> MoveTagret(float wait)
     {
         (goHome, goOrBack) = (false, true);
@@ -61,6 +62,7 @@ public sealed partial class MonsterNew
         StartRoutine(then(LookSeconds));
     }
 
+    /// <summary>The way back to his post, or to the extra stop, after a wait.</summary>
     private IEnumerator<Wait> MoveOriginal(float wait)
     {
         yield return Wait.Seconds(wait);
@@ -83,6 +85,7 @@ public sealed partial class MonsterNew
         }
     }
 
+    /// <summary>The rest of the way back, after the extra stop.</summary>
     private IEnumerator<Wait> MoveOriginal1(float wait)
     {
         yield return Wait.Seconds(wait);

@@ -41,6 +41,7 @@ public sealed partial class MonsterNew : Pursuer
         }
     }
 
+    /// <summary>Loses the stage.</summary>
     public void PushFail() => FightSceneManager.Instance.ShowFail();
 
     protected override void OnStep()
@@ -81,6 +82,7 @@ public sealed partial class MonsterNew : Pursuer
         }
     }
 
+    /// <summary>He wakes and strikes the hero down.</summary>
     private IEnumerator<Wait> FailAnimation()
     {
         Game.Hero.Play("player6", loop: false);
@@ -91,6 +93,7 @@ public sealed partial class MonsterNew : Pursuer
         RequestFail();
     }
 
+    /// <summary>He has caught up with the hero in the chase.</summary>
     private IEnumerator<Wait> Fail()
     {
         Game.Hero.StopRunning("idle_up");

@@ -13,6 +13,7 @@ public sealed class MonsterTeam : Officer
         StartRoutine(MoveTagret(DrawPause()));
     }
 
+    /// <summary>The way out, after a wait.</summary>
     private IEnumerator<Wait> MoveTagret(float wait)
     {
         DrawTarget();
@@ -25,6 +26,7 @@ public sealed class MonsterTeam : Officer
         });
     }
 
+    /// <summary>The way back, after a wait.</summary>
     private IEnumerator<Wait> MoveOriginal(float wait)
     {
         yield return Wait.Seconds(wait);

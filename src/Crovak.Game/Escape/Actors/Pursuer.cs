@@ -21,6 +21,7 @@ public abstract class Pursuer : Officer, IContactListener
 
     protected virtual bool CanHop => true;
 
+    /// <summary>Takes up the chase's normal pace again.</summary>
     public void recoverSpeed() => moveSpeed = RunSpeed;
 
     public void OnContact(Shape other)

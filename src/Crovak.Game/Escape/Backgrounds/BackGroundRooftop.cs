@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace NorvGame;
 
 /// <summary>Picks the picture of the child "w" by the current stage's map number.</summary>
@@ -12,7 +10,7 @@ public sealed class BackGroundRooftop : Component
 
     protected override void OnStart()
     {
-        int map = int.Parse(CrovakGameData.Instance.CurrentStage.map, CultureInfo.InvariantCulture);
+        int map = TableUtil.ParseInt(CrovakGameData.Instance.CurrentStage.map);
         Owner.Get<SpriteView>("w").Sprite = bgArray[map];
     }
 }

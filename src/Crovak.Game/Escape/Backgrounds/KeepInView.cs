@@ -11,8 +11,8 @@ public sealed class KeepInView : Component
         }
 
         var view = Run.Viewport;
-        float x = Math.Min(0, Owner.Position.X + (view.HalfHeight * view.Aspect));
+        float x = Math.Min(0, Owner.Position.X + view.HalfWidth);
         camera.followTarget_AreaConfig.worldArea = camera.followTarget_AreaConfig.worldArea with { X = x };
-        camera.Owner.Position = camera.Owner.Position with { X = x };
+        camera.Owner.SetPositionX(x);
     }
 }

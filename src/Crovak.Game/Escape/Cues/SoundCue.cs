@@ -22,7 +22,7 @@ public sealed class SoundCue : Component
     private void Play(string name)
     {
         var view = Run.Viewport;
-        float beyondView = Math.Abs(Owner.Position.X - view.Center.X) - (view.HalfHeight * view.Aspect);
+        float beyondView = Math.Abs(Owner.Position.X - view.Center.X) - view.HalfWidth;
         if (earshot is null || beyondView <= earshot)
         {
             Run.Singles.Find<AudioManager>()?.PlayTone(name);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The director of a fight scene: it builds the current stage, and lets exactly one result end it.</summary>
 public sealed partial class FightSceneManager : Component, ITransitionWatcher
 {
@@ -85,7 +83,7 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
         FindStageSaveHeap();
 
         game.noise = 0;
-        CurrentBG = Run.Scenes.Spawn(game.BGPrefab[Number(game.CurrentStage.map)], BGRoot);
+        CurrentBG = Run.Scenes.Spawn(game.BackgroundOf(game.CurrentStage), BGRoot);
         if (Array.Find(casts, cast => cast.PlaysIn(game.currentChapterId, game.currentStageId)) is { } stageCast)
         {
             SpawnActors(stageCast, game);
@@ -109,7 +107,7 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
     {
         var stage = CrovakGameData.Instance.CurrentStage;
         var player = GameData.Instance.Player;
-        if (CountsAsProgress(stage) && Number(stage.Id) >= Number(player.MainMissionProgress))
+        if (CountsAsProgress(stage) && !StageIds.IsBeyond(player.MainMissionProgress, stage.Id))
         {
             player.MainMissionProgress = stage.Id;
         }
@@ -147,7 +145,8 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
         Run.Singles.Clear<ITransitionWatcher>(this);
     }
 
-    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+    private static bool CountsAsProgress(StageData stage) =>
+        stage.nextStageId != TableUtil.None && !StageIds.Uncounted.Contains(stage.Id);
 
     private void PlayMusic(string chapterId)
     {

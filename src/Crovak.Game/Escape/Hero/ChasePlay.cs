@@ -112,6 +112,7 @@ public sealed class ChasePlay : HeroPlay
         }
     }
 
+    /// <summary>The jump's time in the air, with his legs tucked in.</summary>
     private IEnumerator<Wait> ChangeAnimation()
     {
         Hero.ResizeCollider(TuckedIn);
@@ -119,6 +120,7 @@ public sealed class ChasePlay : HeroPlay
         Land();
     }
 
+    /// <summary>Lights the HUD's flame once he has been running for a while.</summary>
     private IEnumerator<Wait> AppearFire()
     {
         yield return Wait.Seconds(FireDelay);

@@ -69,12 +69,14 @@ public sealed partial class FightView
         }
     }
 
+    /// <summary>The moment that the hero has to stop in, before the dog can catch him.</summary>
     private IEnumerator<Wait> Fail()
     {
         yield return Wait.Seconds(GraceSeconds);
         dogComming = true;
     }
 
+    /// <summary>The dog barks, sniffs and runs off.</summary>
     private IEnumerator<Wait> DisplayTip()
     {
         AudioManager.Instance.PlayTone(Tones.Bark);

@@ -47,10 +47,7 @@ public sealed partial class FightView : BaseView
     public override void InitOnce(BaseContext context)
     {
         base.InitOnce(context);
-        bool isEnglish = PimLocalization.LanguageType == LanguageType.EN;
-        Owner.Child("noiseBg/image").SetActive(isEnglish);
-        Owner.Child("noiseBg/text").SetActive(!isEnglish);
-        Owner.Get<UiText>("noiseBg/text").Text = PimLocalization.GetText(TextKeys.Noise);
+        Owner.SetCaption("noiseBg/image", "noiseBg/text", TextKeys.Noise);
         Owner.Get<UiButton>("Button_stop").Clicked += OnClickButtonPause;
         Owner.Get<UiButton>("Button_setting").Clicked += OnClickButtonSetting;
 
@@ -89,6 +86,7 @@ public sealed partial class FightView : BaseView
         }
     }
 
+    /// <summary>Loses the stage.</summary>
     public void FailView() => FightSceneManager.Instance.ShowFail();
 
     /// <summary>Fades the overlay to an opacity, in place of any fade that is under way.</summary>
@@ -140,12 +138,6 @@ public sealed partial class FightView : BaseView
         {
             StartRoutine(PushFail, Overlap.Ignore);
         }
-    }
-
-    private static void Open(BaseContext screen)
-    {
-        AudioManager.PlayClick();
-        ContextManager.Instance.Push(screen);
     }
 
     private void FitToStage(string chapterId, string stageId)

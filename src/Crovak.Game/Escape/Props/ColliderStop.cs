@@ -11,8 +11,9 @@ public sealed class ColliderStop : Component, IContactListener
         }
     }
 
+    /// <summary>Gives the dog his normal pace again.</summary>
     public void recoverSpeed() => CrovakGameData.Instance.policeDog?.recoverSpeed();
 
     protected override void OnStep() =>
-        Owner.Position = Owner.Position with { X = CrovakGameData.Instance.Hero.Owner.Position.X };
+        Owner.SetPositionX(CrovakGameData.Instance.Hero.Owner.Position.X);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The end of a lost stage: the stage again after an advert, or one of three ways home.</summary>
 public sealed class FailView : ResultScreen
 {
@@ -15,10 +13,9 @@ public sealed class FailView : ResultScreen
         box.SetCaption("box_title/Image", "box_title/title", TextKeys.Busted);
         Owner.SetCaption("ButtonRefight/reFight", "ButtonRefight/Text", TextKeys.Refight);
         Owner.SetCaption("ButtonQuit/image", "ButtonQuit/Text", TextKeys.Quit);
-        box.Get<UiText>("ButtonUpgrade/Text").Text = PimLocalization.GetText(TextKeys.Upgrade);
-        box.Get<UiText>("ButtonSwitchPlayer/Text").Text = PimLocalization.GetText(TextKeys.SwitchPlayer);
-        box.Get<UiText>("img_reward/img_coin/Text").Text =
-            CrovakGameData.Instance.EndlessTotalKills.ToString(CultureInfo.InvariantCulture);
+        box.SetLabel("ButtonUpgrade/Text", TextKeys.Upgrade);
+        box.SetLabel("ButtonSwitchPlayer/Text", TextKeys.SwitchPlayer);
+        box.Get<UiText>("img_reward/img_coin/Text").ShowFigure(CrovakGameData.Instance.EndlessTotalKills);
     }
 
     private static void OnClickButtonUpgrade() => GoHome(EnterHomeSceneMode.HomeView_character);

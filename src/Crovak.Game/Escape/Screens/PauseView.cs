@@ -35,6 +35,7 @@ public sealed class PauseView : StageScreen
         Box.SetCaption("Button_reFight/restart", "Button_reFight/Text", TextKeys.Refight, asPicture);
     }
 
+    /// <summary>Wires the buttons.</summary>
     private void Regist()
     {
         Box.WireButton("Button_main", OnClickExit);

@@ -3,9 +3,6 @@ namespace Crovak.Escape;
 /// <summary>A screen that ends the stage, won or lost.</summary>
 public abstract class ResultScreen : StageScreen
 {
-    /// <summary>The shooter's stored best score.</summary>
-    private const string HighScoreKey = "HighScore";
-
     public override void InitOnce(BaseContext context) => FightSceneManager.Instance.succesOrFail = true;
 
     protected static void GoHome(EnterHomeSceneMode mode)
@@ -17,7 +14,7 @@ public abstract class ResultScreen : StageScreen
     /// <summary>Hands in the best score, and goes to the plain chapter map by way of an advert.</summary>
     protected void QuitToMap()
     {
-        if (Run.Settings.GetInt(HighScoreKey) is > 0 and var score)
+        if (Run.Settings.GetInt(KeyCenter.HighScore) is > 0 and var score)
         {
             PluginManager.Instance.SubmitScore(score);
         }

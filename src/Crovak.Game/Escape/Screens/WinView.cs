@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>The end of a won chase: it pays the stage's gold at once, and a second time for an advert.</summary>
 public sealed class WinView : ResultScreen
 {
@@ -46,7 +44,7 @@ public sealed class WinView : ResultScreen
 
     private void OnClickQuit()
     {
-        MainMission.Advance(uncounted: ["1097", "1098", "1099"]);
+        MainMission.Advance(StageIds.Uncounted.AsSpan());
         QuitToMap();
     }
 
@@ -54,14 +52,13 @@ public sealed class WinView : ResultScreen
     {
         goldPaid += goldAward;
         GameData.Instance.Player.Gold += goldAward;
-        Owner.Get<UiText>("WinViewBG/img_reward/img_coin/Text").Text =
-            "+" + goldPaid.ToString(CultureInfo.InvariantCulture);
+        Owner.Get<UiText>("WinViewBG/img_reward/img_coin/Text").Text = FormattableString.Invariant($"+{goldPaid}");
     }
 
     private void SwitchOff(string button)
     {
         Owner.Get<UiButton>(button).Interactable = false;
-        Owner.Get<UiImage>(button).SetSprite("btnSpriteArray", "btn_gray");
+        Owner.Child(button).SetButtonFace(available: false);
         Owner.Child(button).StopTweens();
     }
 }

@@ -1,2 +1,2 @@
 /// <summary>The opening: how the hero got here, and how to work unheard. It starts over the loading screen.</summary>
-public sealed class Script01() : Crovak.Escape.ComicStory("1001", awaitsReveal: false);
+public sealed class Script01() : ComicStory(StageIds.Pencil, awaitsReveal: false);

@@ -1,2 +1,2 @@
 /// <summary>The story before the sleeping guard's room.</summary>
-public sealed class Script02() : Crovak.Escape.ComicStory("1006");
+public sealed class Script02() : ComicStory(StageIds.SleepingGuard);

@@ -1,2 +1,2 @@
 /// <summary>The story before the yard.</summary>
-public sealed class Script03() : Crovak.Escape.ComicStory("1007");
+public sealed class Script03() : ComicStory(StageIds.YardLights);

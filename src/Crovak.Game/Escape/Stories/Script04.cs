@@ -1,2 +1,2 @@
 /// <summary>The story before the chase.</summary>
-public sealed class Script04() : Crovak.Escape.ComicStory("1010");
+public sealed class Script04() : ComicStory(StageIds.Chase);

@@ -28,7 +28,7 @@ public sealed class BackGroundManager : Component
 
         foreach (var follower in moveWithCameraObject.transformArray)
         {
-            follower.Position = follower.Position with { X = positionx };
+            follower.SetPositionX(positionx);
         }
     }
 

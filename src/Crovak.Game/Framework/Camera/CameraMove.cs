@@ -121,7 +121,7 @@ public sealed class CameraMove : Component
     public void FollowArea_Init()
     {
         float halfWidth = mainCamera.Viewport.Aspect * AreaStartHalfHeight;
-        Owner.Position = Owner.Position with { X = AreaStartLeftEdge + halfWidth };
+        Owner.SetPositionX(AreaStartLeftEdge + halfWidth);
         Owner.Depth = AreaStartDepth;
     }
 
@@ -168,6 +168,7 @@ public sealed class CameraMove : Component
         events?.RemoveListener(EventNames.GameWin, OnGameWin);
     }
 
+    /// <summary>Subscribes, a while after waking.</summary>
     private void OnLateEnable()
     {
         NorvEventManager.Instance.AddListener(EventNames.GameFail, OnGameFail);

@@ -38,6 +38,9 @@ public sealed class NorvText : Component
         SetValue();
     }
 
+    /// <summary>Shows the text of one of the <see cref="TextKeys"/>.</summary>
+    public void Show(string key) => Reset(TableUtil.ParseInt(key));
+
     protected override void OnStart() => Init();
 
     private bool TryApplyLook(UiText text, FontConfig fonts)

@@ -11,6 +11,7 @@ public static class Converter
     public static T GetLittleEndian<T>(T value) where T : unmanaged, INumber<T> =>
         BitConverter.IsLittleEndian ? value : swapByteOrder(value);
 
+    /// <summary>The number whose stored bytes are those of this one, in reverse.</summary>
     public static T swapByteOrder<T>(T value) where T : unmanaged, INumber<T>
     {
         MemoryMarshal.AsBytes(new Span<T>(ref value)).Reverse();

@@ -4,9 +4,6 @@ using Msg;
 
 namespace NorvGame;
 
-/// <summary>Takes a received message of the type that it was registered for.</summary>
-public delegate void ServerToClientHandler(object message);
-
 /// <summary>The connection to the game server. It connects on waking; handlers run on the main thread.</summary>
 public sealed class NetManager : Component
 {

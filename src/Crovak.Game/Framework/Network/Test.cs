@@ -8,6 +8,7 @@ public sealed class Test : Component
     /// <summary>The made-up account.</summary>
     public string appId = "1", appKey = "2", userid = "8888", userName = "developer";
 
+    /// <summary>Sends the login, at once.</summary>
     public void DelaySend() => NetManager.Instance.SendMessage(new Login
     {
         AppId = appId,

@@ -41,7 +41,7 @@ public sealed class ParticleManager
         bool notDestroy = false,
         float duration = -1)
     {
-        if (effectName is null or "" or "-1")
+        if (effectName is null or "" or TableUtil.None)
         {
             return null;
         }

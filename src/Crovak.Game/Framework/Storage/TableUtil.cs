@@ -5,6 +5,9 @@ namespace NorvGame;
 /// <summary>Turns table cells into lists and vectors, and lists back into cells, the same in every locale.</summary>
 public static class TableUtil
 {
+    /// <summary>What a cell holds for no id, effect or sound.</summary>
+    public const string None = "-1";
+
     private const char Separator = ',';
 
     public static int ParseInt(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);

@@ -97,7 +97,7 @@ public static class Utility
     /// <summary>Puts an object and all under it on a physics layer.</summary>
     public static void SetLayerId(SceneObject root, int layer) => root.Tree().ForEach(node => node.Layer = layer);
 
-    public static float GetScreenWidthInWorld() => 2 * Run.Current.Viewport.HalfHeight * Run.Current.Viewport.Aspect;
+    public static float GetScreenWidthInWorld() => 2 * Run.Current.Viewport.HalfWidth;
 
     /// <summary>The world x of the screen's left and right edges.</summary>
     public static Vector2 GetScreenWidthLimit() =>

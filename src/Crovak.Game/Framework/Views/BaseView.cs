@@ -58,4 +58,11 @@ public class BaseView : Component
     public virtual void InitOnce(BaseContext context) { }
 
     public void DestroySelf() => Owner.Destroy();
+
+    /// <summary>What a button does that leads to another screen: it clicks, and opens that over this one.</summary>
+    protected static void Open(BaseContext screen)
+    {
+        AudioManager.PlayClick();
+        ContextManager.Instance.Push(screen);
+    }
 }

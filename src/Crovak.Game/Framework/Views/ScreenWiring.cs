@@ -17,6 +17,10 @@ public static class ScreenWiring
         return button;
     }
 
+    /// <summary>Gives the text at a child path the wording of a key.</summary>
+    public static void SetLabel(this SceneObject view, string path, string key) =>
+        view.Get<UiText>(path).Text = PimLocalization.GetText(key);
+
     /// <summary>Shows a caption as its lettered picture in English, and as a text in every other language.</summary>
     public static void SetCaption(this SceneObject view, string picturePath, string textPath, string key) =>
         view.SetCaption(picturePath, textPath, key, asPicture: PimLocalization.LanguageType == LanguageType.EN);
@@ -27,7 +31,7 @@ public static class ScreenWiring
     {
         view.Child(picturePath).SetActive(asPicture);
         view.Child(textPath).SetActive(!asPicture);
-        view.Get<UiText>(textPath).Text = PimLocalization.GetText(key);
+        view.SetLabel(textPath, key);
     }
 
     /// <summary>Gives an image a sprite from one of the settings asset's collections.</summary>
@@ -40,6 +44,14 @@ public static class ScreenWiring
         image.SetSprite(collection, sprite);
         image.UseSpriteSize();
     }
+
+    /// <summary>Gives a button its red face, or the grey one of a button that has nothing to offer.</summary>
+    public static void SetButtonFace(this SceneObject button, bool available) =>
+        button.Get<UiImage>().SetSprite("btnSpriteArray", available ? "btn_red" : "btn_gray");
+
+    /// <summary>Shows a whole number.</summary>
+    public static void ShowFigure(this UiText text, int value) =>
+        text.Text = value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Shows a number with at most seven digits, and without a fraction if it is whole.</summary>
     public static void ShowFigure(this UiText text, float value) =>

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace NorvGame;
 
 /// <summary>Unlocks an item with advert points. It is grey while there are too few.</summary>
 public sealed class ButtonAds : PriceButton
 {
-    private const string ButtonSprites = "btnSpriteArray";
-
     public UiText? adsText;
 
     protected override GameCashType Currency => GameCashType.AdsPoint;
@@ -15,14 +11,14 @@ public sealed class ButtonAds : PriceButton
 
     protected override void Offer(NorvGameObject item, UiButton button)
     {
-        adsText?.Text = item.AdsNeed.ToString(CultureInfo.InvariantCulture);
+        adsText?.ShowFigure(item.AdsNeed);
         if (adsText is null || item is WeaponData { Own: true } or EquipData { Own: true } || !IsWhatItClaims(item))
         {
             return;
         }
 
         button.Interactable = Profile.AdsCount >= item.AdsNeed;
-        Owner.Get<UiImage>().SetSprite(ButtonSprites, button.Interactable ? "btn_red" : "btn_gray");
+        Owner.SetButtonFace(button.Interactable);
     }
 
     protected override bool TryPay(NorvGameObject item)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Crovak.Frontend;
 
 /// <summary>Keeps a figure in step with a number of the player's profile, while it is enabled.</summary>
@@ -17,8 +15,7 @@ public abstract class ProfileCounter : Component
 
     protected abstract void StopFollowing(Profile profile);
 
-    protected void ShowAmount() =>
-        coinText?.Text = AmountIn(GameData.Instance.Player).ToString(CultureInfo.InvariantCulture);
+    protected void ShowAmount() => coinText?.ShowFigure(AmountIn(GameData.Instance.Player));
 
     protected override void OnWake() => ShowAmount();
 

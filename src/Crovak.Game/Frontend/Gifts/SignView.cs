@@ -44,7 +44,7 @@ public sealed class SignView : TransientView
         for (int day = 0; day < Days; day++)
         {
             var (card, gift) = (btns_daies[day].Owner, signInDataList[day]);
-            card.Get<UiText>("Text_day").Text = PimLocalization.GetText(TextKeys.Days[day]);
+            card.SetLabel("Text_day", TextKeys.Days[day]);
             if (gift.goldCount != NoGold)
             {
                 card.Get<UiText>("Text_coin").Text = FormattableString.Invariant($"x{gift.goldCount}");

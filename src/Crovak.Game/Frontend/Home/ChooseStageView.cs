@@ -1,7 +1,7 @@
 namespace NorvGame;
 
 /// <summary>The stage list: it opens the stages that the player has reached, and starts the chosen one.</summary>
-public sealed class ChooseStageView : BaseView
+public sealed class ChooseStageView : KeptView
 {
     /// <summary>How long the picked stage is seen lit before the loading screen comes.</summary>
     private const float LitSeconds = 0.1f;
@@ -36,14 +36,11 @@ public sealed class ChooseStageView : BaseView
     public override void OnEnter(BaseContext context)
     {
         base.OnEnter(context);
-        Owner.SetActive(true);
         if (Array.Find(Listed, chapter => chapter.Number == ChooseStageContext.Instance.chapterId) is { } shown)
         {
             Array.ForEach(Listed, chapter => Panel(chapter).SetActive(chapter == shown));
         }
     }
-
-    public override void OnExit(BaseContext context) => Owner.SetActive(false);
 
     protected override void OnEnabled() => Run.Singles.Set(this);
 

@@ -1,5 +1,5 @@
 /// <summary>Asks whether to leave the game. Nothing needs saving: every record is written when it changes.</summary>
-public sealed class QuitGameView : BaseView
+public sealed class QuitGameView : KeptView
 {
     /// <summary>The dialog while it is shown.</summary>
     public static QuitGameView? Instance => Run.Current.Singles.Find<QuitGameView>();
@@ -32,11 +32,8 @@ public sealed class QuitGameView : BaseView
     public override void OnEnter(BaseContext context)
     {
         base.OnEnter(context);
-        Owner.SetActive(true);
         PluginManager.Instance.RequestInterstitial(AdsPosition.GameEnd);
     }
-
-    public override void OnExit(BaseContext context) => Owner.SetActive(false);
 
     protected override void OnEnabled() => Run.Singles.Set(this);
 

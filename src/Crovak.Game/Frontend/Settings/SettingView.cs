@@ -1,5 +1,5 @@
 /// <summary>The settings dialog: sound, music, and links to the store and the developers. It pauses a stage.</summary>
-public sealed class SettingView : BaseView
+public sealed class SettingView : TransientView
 {
     private const string SoundSwitch = "bg1/SoundOnOrOff";
     private const string MusicSwitch = "bg1/MusicOnOrOff";
@@ -57,7 +57,7 @@ public sealed class SettingView : BaseView
 
     public override void OnExit(BaseContext context)
     {
-        UIManager.Instance.DestroySingleUI(context.ViewType);
+        base.OnExit(context);
         if (IsInStage)
         {
             TimeManager.Instance.UnPause(setTimeScale: true);

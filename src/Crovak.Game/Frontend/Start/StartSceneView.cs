@@ -49,6 +49,7 @@ public sealed class StartSceneView : Component
 
     private static void LoadScreenToHomeScene() => SMSceneManager.Instance.LoadScreen(SceneNames.Home);
 
+    /// <summary>Lets the loading mark run a little longer, and then asks for the tap.</summary>
     private IEnumerator<Wait> RunCircle()
     {
         yield return Yielders.GetWaitForSeconds(ReadySeconds);

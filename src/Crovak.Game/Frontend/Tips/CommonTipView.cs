@@ -1,5 +1,5 @@
 /// <summary>Shows a message, and offers to confirm it or to watch an advert. It is kept for its next opening.</summary>
-public sealed class CommonTipView : BaseView
+public sealed class CommonTipView : KeptView
 {
     private const string ConfirmButton = "bg/Button_confirm";
     private const string CancelButton = "bg/Button_cancel";
@@ -16,14 +16,13 @@ public sealed class CommonTipView : BaseView
     public override void InitOnce(BaseContext context)
     {
         AddListener();
-        Owner.Get<UiText>(CancelButton + Label).Text = PimLocalization.GetText(TextKeys.Close);
-        Owner.Get<UiText>(ConfirmButton + Label).Text = PimLocalization.GetText(TextKeys.Confirm);
+        Owner.SetLabel(CancelButton + Label, TextKeys.Close);
+        Owner.SetLabel(ConfirmButton + Label, TextKeys.Confirm);
     }
 
     public override void OnEnter(BaseContext context)
     {
         base.OnEnter(context);
-        Owner.SetActive(true);
 
         var tip = CommonTipContext.Instance;
         Owner.Child(ConfirmButton).SetActive(!tip.isWatchAds);
@@ -39,8 +38,6 @@ public sealed class CommonTipView : BaseView
     }
 
     public override void OnPause(BaseContext context) => Owner.SetActive(false);
-
-    public override void OnExit(BaseContext context) => Owner.SetActive(false);
 
     /// <summary>A tip that was covered has had its say, and closes.</summary>
     public override void OnResume(BaseContext context) => ContextManager.Instance.Pop();

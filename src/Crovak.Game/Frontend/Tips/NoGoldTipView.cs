@@ -3,8 +3,8 @@ public sealed class NoGoldTipView : TransientView
 {
     public override void InitOnce(BaseContext context)
     {
-        Owner.Get<UiText>("bg/Text").Text = PimLocalization.GetText(TextKeys.NotEnoughGold);
-        Owner.Get<UiText>("bg/cancel/Text").Text = PimLocalization.GetText(TextKeys.Close);
+        Owner.SetLabel("bg/Text", TextKeys.NotEnoughGold);
+        Owner.SetLabel("bg/cancel/Text", TextKeys.Close);
         Owner.WireButton("bg/cancel", ContextManager.Instance.Pop);
     }
 

@@ -9,6 +9,7 @@ public class Buff : Component
     /// <summary>The bearer.</summary>
     protected Character character_goal { get => field ??= Owner.Get<Character>(); private set; }
 
+    /// <summary>Who gave it; the bearer, until it is initialised.</summary>
     protected Character character_causer { get => field ?? character_goal; private set; }
 
     /// <summary>Joins the bearer's list and starts its time. A kind calls this first, then takes effect.</summary>
@@ -23,8 +24,10 @@ public class Buff : Component
         StartRoutine(Expire());
     }
 
+    /// <summary>A hook for an effect that repeats. No kind has one, and nothing calls it.</summary>
     public virtual void DoBuff() { }
 
+    /// <summary>Runs in every late step for as long as it is borne.</summary>
     public virtual void DoLateUpdate() { }
 
     /// <summary>Undoes its effect. It does not run when the bearer dies or is spawned again.</summary>

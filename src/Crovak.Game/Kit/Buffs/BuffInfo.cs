@@ -9,5 +9,6 @@ public sealed class BuffInfo(BuffData buffData)
 
     public bool OverrideValue { get; }
 
+    /// <summary>What counts instead of the row's value, if <see cref="OverrideValue"/> is set.</summary>
     public float OverridedValue { get; }
 }

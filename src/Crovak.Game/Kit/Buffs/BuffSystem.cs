@@ -29,7 +29,7 @@ public sealed class BuffSystem : Component
         buffType = type,
         duration = float.MaxValue,
         interval = float.MaxValue,
-        effectResourcePath = "-1",
+        effectResourcePath = TableUtil.None,
     };
 
     /// <summary>Gives a buff. One of a kind that the sufferer has already only shows its effect again.</summary>

@@ -22,7 +22,7 @@ public sealed class BuffTrigger : Component
         (row.duration, row.interval) = (entry.Duration, entry.Interval);
         (row.value, row.effectResourcePath) = (entry.Value, entry.EffectResourcePath);
         yield return Yielders.GetWaitForSeconds(entry.Delay);
-        BuffSystem.GetInstance()?.AddSingleBuff(new BuffInfo(row), character, character);
+        character.TakeBuff(new BuffInfo(row));
     }
 
     private void GiveAll(Character character)

@@ -135,6 +135,9 @@ public abstract partial class Character : PoolObject, IMob, IStrategy, IControll
     /// <summary>Turns the body to the right (1) or to the left (-1).</summary>
     public abstract void SwitchDirection(int direction);
 
+    /// <summary>Turns the body to the side on which another stands.</summary>
+    public void Face(Character other) => SwitchDirection(Owner.Position.X > other.Owner.Position.X ? -1 : 1);
+
     /// <summary>Takes a step. The base only announces it.</summary>
     public virtual void Translate(float x, float y) => OnTranslate();
 
@@ -144,6 +147,9 @@ public abstract partial class Character : PoolObject, IMob, IStrategy, IControll
         pushDistance = distance;
         pushSpeed = direction * distance / Math.Max(time, Run.Time.RealDelta);
     }
+
+    /// <summary>Gives it a buff of which it is itself the causer.</summary>
+    public void TakeBuff(BuffInfo buff) => BuffSystem.GetInstance()?.AddSingleBuff(buff, this, this);
 
     public bool ContainsBuff(BuffType type)
     {

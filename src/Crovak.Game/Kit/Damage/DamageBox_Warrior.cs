@@ -110,7 +110,7 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
         _effect = info.DamageBoxEffectGameObject?.GetOrAdd<PictureStack>();
         SetParticleSortingOrder(row.particleLayerFactor);
         ShakeCamera();
-        if (row.toneId != IdLists.None)
+        if (row.toneId != TableUtil.None)
         {
             AudioManager.Instance.PlayTone(row.toneId);
         }

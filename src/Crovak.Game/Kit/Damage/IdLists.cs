@@ -3,9 +3,6 @@ namespace Crovak.Kit;
 /// <summary>Splits the table cells that list ids between bars, each of them once in a run.</summary>
 public sealed class IdLists
 {
-    /// <summary>What a table writes for no id, effect or sound.</summary>
-    public const string None = "-1";
-
     private readonly Dictionary<string, string[]> _lists = [];
 
     public static string[] Split(string cell)

@@ -14,15 +14,12 @@ public sealed class PushTransormToTarget : Component
 
     protected override void OnDisabled() => damageBox.DamageEvent -= OnDamage;
 
-    private static float FrontOf(Character character) =>
-        character.PointController.GetPoint(nameof(PointController.CharacterPoint.FrontPoint)).Position.X;
-
     private void OnDamage(object? sender, DamageInfoEventArgs? args)
     {
         if (sender is Character { TeamType: TeamType.Opponent } opponent
             && CrovakGameData.Instance.MainPlayer is { } gunner)
         {
-            float gap = FrontOf(gunner) - FrontOf(opponent);
+            float gap = gunner.PointController.Front.X - opponent.PointController.Front.X;
             opponent.PushCharacter((Math.Abs(gap) * PullShare) - KeptGap, PullSeconds, gap > 0 ? 1 : -1);
             BuffSystem.GetInstance()?.AddSingleBuff(buffInfo, gunner, opponent);
         }

@@ -74,7 +74,7 @@ public partial class Projectile_Evo
     {
         for (int i = 0; i < ids.Length; i++)
         {
-            if (ids[i] == IdLists.None)
+            if (ids[i] == TableUtil.None)
             {
                 continue;
             }

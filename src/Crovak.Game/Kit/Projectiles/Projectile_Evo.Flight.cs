@@ -3,7 +3,6 @@ namespace NorvGame.FrayKit;
 // How a projectile flies and turns, and how a ray finds its targets at once.
 public partial class Projectile_Evo
 {
-    private const string AimPoint = nameof(PointController.CharacterPoint.AimPoint);
     private const string BackgroundTag = "BG";
     private const string BackgroundFlash = "Blink1";
 
@@ -109,7 +108,7 @@ public partial class Projectile_Evo
             targetPosition = new(targetPosition.X + lead, target?.Owner.Position.Y ?? (targetPosition.Y - BlindDrop));
         }
 
-        return BurstsOnLanding || target is null ? targetPosition : PointOf(target, AimPoint);
+        return BurstsOnLanding || target is null ? targetPosition : target.PointController.Aim;
     }
 
     private void TurnWithVelocity()

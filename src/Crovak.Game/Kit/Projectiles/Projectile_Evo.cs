@@ -91,7 +91,7 @@ public partial class Projectile_Evo : PoolObject, IContactListener
         Show();
         Owner.Layer = Targeting.ProjectileLayer(row.attackTeamType, owner.TeamType) ?? Owner.Layer;
         TakeOff();
-        if (row.toneId != IdLists.None)
+        if (row.toneId != TableUtil.None)
         {
             AudioManager.Instance.PlayTone(row.toneId);
         }
@@ -141,7 +141,7 @@ public partial class Projectile_Evo : PoolObject, IContactListener
     private PictureStack InitOnlyOnce()
     {
         var row = ProjectileData;
-        if (row.resourcePath != IdLists.None)
+        if (row.resourcePath != TableUtil.None)
         {
             AddVisual(row.resourcePath, row.particleOffset * new Vector2(1, Character.FacingDirection));
         }

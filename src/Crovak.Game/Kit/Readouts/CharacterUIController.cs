@@ -27,6 +27,7 @@ public sealed class CharacterUIController : Component
     /// <summary>Fills the bar as the character's blood is now.</summary>
     public void Reset() => bloodBar.Fill = character.Blood / character.MaxBlood;
 
+    /// <summary>Shows or hides the bar.</summary>
     public void EnableHpBar(bool enabled) => bloodBarRoot.SetActive(enabled);
 
     /// <summary>Shows a loss or a gain of blood, with its sign.</summary>

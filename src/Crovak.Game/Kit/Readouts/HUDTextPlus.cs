@@ -12,7 +12,10 @@ public sealed class HUDTextPlus : PoolObject
     private const float lifeCycle = 3;
 
     private readonly Action _recycle;
+
+    /// <summary>The point of the world that it stays with.</summary>
     private SceneObject? followdeTransform;
+
     private int fontIndex, colorIndex, fontSize;
 
     public HUDTextPlus() => _recycle = Recycle;

@@ -63,6 +63,7 @@ public sealed class ColliderController : Component
         ColliderEnabled = false;
     }
 
+    /// <summary>Hands the body to physics, with all its shapes on.</summary>
     public void BeActive()
     {
         SwitchRigidbodyType(BodyKind.Dynamic);

@@ -28,6 +28,12 @@ public sealed class PointController : Component
         CrazyPoint,
     }
 
+    /// <summary>Where in the world others aim at the character.</summary>
+    public Vector2 Aim => GetPoint(nameof(CharacterPoint.AimPoint)).Position;
+
+    /// <summary>Where in the world the character's front is.</summary>
+    public Vector2 Front => GetPoint(nameof(CharacterPoint.FrontPoint)).Position;
+
     [AllowNull]
     private SceneObject pointsRoot { get => field ?? Owner; set; }
 

@@ -85,6 +85,7 @@ public sealed class SkeletonController : Component
         }
     }
 
+    /// <summary>Switches the animator off if it is on, and on if it is off.</summary>
     public void AnimatorEnabledSwitch() => animator?.Enabled = !animator.Enabled;
 
     public void Reset()

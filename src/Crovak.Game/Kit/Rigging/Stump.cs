@@ -26,8 +26,10 @@ public sealed class Stump : Component, IContactListener
         StartRoutine(Twitch, Overlap.Replace);
     }
 
+    /// <summary>Lets it lie as it is, out of everything's reach.</summary>
     public void BeStatic() => Switch(BodyKind.Static, tangible: false);
 
+    /// <summary>Hands it to physics, with all its shapes on.</summary>
     public void BeActive() => Switch(BodyKind.Dynamic, tangible: true);
 
     public void OnContact(Shape other)
@@ -43,7 +45,7 @@ public sealed class Stump : Component, IContactListener
     {
         for (; timeRemain > 0; timeRemain -= Run.Time.Delta)
         {
-            if (Run.Time.Delta > 0 && Run.Random.Fraction() < level * TwitchChancePerLevel)
+            if (Run.Time.Delta > 0 && Run.Random.Chance(level * TwitchChancePerLevel))
             {
                 Twist(TwitchTorquePerLevel * level);
             }

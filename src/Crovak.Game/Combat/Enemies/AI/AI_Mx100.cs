@@ -1,8 +1,6 @@
 /// <summary>The walking AI: it walks at the gunner, runs once it has noticed him, and strikes up close.</summary>
 public sealed class AI_Mx100 : EnemyAI
 {
-    private const string None = "-1";
-
     /// <summary>Beyond this distance it decides in only one frame of <see cref="FarFrames"/>.</summary>
     private const float FarDistance = 10;
 
@@ -32,15 +30,13 @@ public sealed class AI_Mx100 : EnemyAI
 
         return true;
 
-        bool Covers(string attackId, int slot) => attackId != None && distance < Row.attackDistance[slot];
+        bool Covers(string attackId, int slot) => attackId != TableUtil.None && distance < Row.attackDistance[slot];
     }
 
     protected override Movement? Approach(Player gunner)
     {
         IsWarning |= CrovakGameData.Instance.currentGameMode == GameMode.Endless;
-        monster.Input.Axis = IsWarning
-            ? new Vector2(FrontOf(gunner) - FrontOf(monster), gunner.height - Owner.Position.Y).Normalized()
-            : new Vector2(MainPlayerInMyRight() ? 1 : -1, 0);
+        monster.Input.Axis = IsWarning ? WayTo(gunner).Normalized() : new Vector2(MainPlayerInMyRight() ? 1 : -1, 0);
         return monster.GroundMovement;
     }
 
@@ -48,11 +44,13 @@ public sealed class AI_Mx100 : EnemyAI
 
     protected override void OnShown()
     {
-        if (Row.comein != None)
+        if (Row.comein != TableUtil.None)
         {
             AudioManager.Instance.PlayTone(Row.comein);
         }
     }
 
-    private static float FrontOf(Character one) => one.PointController.GetPoint("FrontPoint").Position.X;
+    /// <summary>From its own front to the gunner's, on his lane.</summary>
+    private Vector2 WayTo(Player gunner) =>
+        new(gunner.PointController.Front.X - monster.PointController.Front.X, gunner.height - Owner.Position.Y);
 }

@@ -16,7 +16,7 @@ public sealed class BaseBuildingAI : BaseAI
     {
         foreach (var kind in Immunities)
         {
-            BuffSystem.GetInstance()?.AddSingleBuff(new(BuffSystem.CreateDefaultBuffData(kind)), character, character);
+            character.TakeBuff(new(BuffSystem.CreateDefaultBuffData(kind)));
         }
     }
 }

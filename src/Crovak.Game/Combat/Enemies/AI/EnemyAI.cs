@@ -45,7 +45,9 @@ public abstract class EnemyAI : BaseAI
     /// <summary>Ends the pause.</summary>
     public void WaitStupidTimeOver() => justStopRun = false;
 
-    public bool MainPlayerInMyRight() => Gunner is { } gunner && AimPointOf(gunner).X > AimPointOf(monster).X;
+    /// <summary>Whether there is a gunner, and he stands to its right.</summary>
+    public bool MainPlayerInMyRight() =>
+        Gunner is { } gunner && gunner.PointController.Aim.X > monster.PointController.Aim.X;
 
     public sealed override bool Sense()
     {
@@ -82,7 +84,7 @@ public abstract class EnemyAI : BaseAI
         IsWarning = mainPlayerInAttackRange = false;
         if (Gunner is { } gunner)
         {
-            float distance = Vector2.Distance(AimPointOf(gunner), AimPointOf(monster));
+            float distance = Vector2.Distance(gunner.PointController.Aim, monster.PointController.Aim);
             IsWarning = Row.warningDistance <= 0 || distance <= Row.warningDistance;
             mainPlayerInAttackRange = IsWarning && Reach(gunner, distance);
         }
@@ -126,8 +128,6 @@ public abstract class EnemyAI : BaseAI
 
     protected float SidewaysDistance() =>
         Gunner is { } gunner ? Math.Abs(gunner.Owner.Position.X - Owner.Position.X) : 0;
-
-    private static Vector2 AimPointOf(Character one) => one.PointController.GetPoint("AimPoint").Position;
 
     private Movement? DrawAttack(EnemyAttacks attacks, Player gunner)
     {

@@ -111,7 +111,7 @@ public sealed class Attacks_Mx100 : EnemyAttacks
         afterRollCount = currentAfterRollCount = Row?.afterRollTimes ?? 0;
 
         // It turns first, since a launch without a delay goes the way that it faces.
-        character.SwitchDirection(character.Owner.Position.X > target.Owner.Position.X ? -1 : 1);
+        character.Face(target);
         if (!IsAttacking)
         {
             Attack();

@@ -97,7 +97,7 @@ public abstract class EnemyAttacks : AttackController
         DoAttack(slot.attackData, target, targetPosition);
         character.SkeletonController.FollowRotator?.FaceTarget(
             character.PointController.GetPoint("AimStartPoint").Position,
-            target.PointController.GetPoint("AimPoint").Position);
+            target.PointController.Aim);
     }
 
     private void Seize(Player gunner)

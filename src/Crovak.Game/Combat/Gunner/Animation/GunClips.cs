@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Crovak.Combat;
 
 /// <summary>The gunner's animation families, which have one member for each gun and are named by their first.</summary>
@@ -13,7 +11,7 @@ public static class GunClips
     {
         string id = gunner.Arsenal.CurrentAttackData?.Id
             ?? throw new InvalidOperationException("The gunner has no gun.");
-        int member = int.Parse(id, CultureInfo.InvariantCulture) - FirstGunId;
+        int member = TableUtil.ParseInt(id) - FirstGunId;
         return member is >= 0 and < FamilySize
             ? family + member
             : throw new InvalidOperationException($"There are no animations for the gun \"{id}\".");

@@ -22,7 +22,7 @@ public class PlayerAnimationBridge : AnimationBridge
         {
             var kind = state == AnimationState.SKILL5 ? BuffType.Buff_Invincible : BuffType.Buff_PassThrough;
             var buffData = new BuffData { buffType = kind, duration = CurrentDuration };
-            BuffSystem.GetInstance()?.AddSingleBuff(new BuffInfo(buffData), character, character);
+            character.TakeBuff(new BuffInfo(buffData));
         }
     }
 

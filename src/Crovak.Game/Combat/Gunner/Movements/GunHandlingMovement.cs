@@ -40,7 +40,6 @@ public abstract class GunHandlingMovement : Movement
             Aim.AimTarget();
         }
 
-        playerAttack.CurrentAmmoRemain = playerAttack.CurrentAmmo[playerAttack.CurrentAttack];
-        playerAttack.TotalAmmo = playerAttack.AmmoMax[playerAttack.CurrentAttack];
+        playerAttack.ShowClip(playerAttack.CurrentAttack);
     }
 }

@@ -24,7 +24,7 @@ public sealed class RollingMovement : Movement
         (gunIKpos, gunIKrotation) = (GunIK.LocalPosition, GunIK.LocalAngle);
         (timePointer, buffData.duration) = (0, rollingAnimTime);
         character.SkeletonController.BoneFollowController?.SwitchFollowMode(BoneMode.Follow, true);
-        BuffSystem.GetInstance()?.AddSingleBuff(new BuffInfo(buffData), character, character);
+        character.TakeBuff(new BuffInfo(buffData));
     }
 
     public override bool DoMove()

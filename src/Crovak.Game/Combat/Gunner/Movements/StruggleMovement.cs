@@ -23,6 +23,7 @@ public sealed class StruggleMovement : Movement
     /// <summary>The taps that it takes to break free.</summary>
     public int strggleClickCountMax { get; private set; }
 
+    /// <summary>The taps made in this grab.</summary>
     public int strggleClickCountCurrent { get; private set; }
 
     /// <summary>The monster that has him. Its attack sets this before it requests the movement.</summary>

@@ -1,7 +1,6 @@
 /// <summary>On the gunner's child "Skeleton": puts his helmet, cloth, shoes and gun on his two rigs.</summary>
 public sealed class SkinChanger : Component
 {
-    private const string Nothing = "-1";
     private const string EquipmentSprites = "playerEquip";
     private const string SpecialHeadSprites = "zombie";
 
@@ -52,7 +51,7 @@ public sealed class SkinChanger : Component
     {
         foreach (var (kind, id) in WornKinds.Zip(GameData.Instance.Player.EquipId))
         {
-            if (id != Nothing && GameData.Instance.equipDataDictionary.ContainsKey(id))
+            if (id != TableUtil.None && GameData.Instance.equipDataDictionary.ContainsKey(id))
             {
                 ChangeSlotTexture(kind, id);
             }

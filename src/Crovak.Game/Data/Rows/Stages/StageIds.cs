@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Crovak.Data;
 
 /// <summary>The stages of the escape, by their ids in the stage table.</summary>
@@ -23,6 +25,13 @@ public static class StageIds
     /// <summary>The ten stages that a player goes through, in order.</summary>
     public static IReadOnlyList<string> Story { get; } =
         [Pencil, Hammer, HammerDrill, Drill, Tunnel, SleepingGuard, YardLights, YardDog, YardBoth, Chase];
+
+    /// <summary>Stages that never become the player's progress.</summary>
+    public static ImmutableArray<string> Uncounted { get; } = ["1097", "1098", "1099"];
+
+    /// <summary>Whether a stage comes after another, which the order of their numbers decides.</summary>
+    public static bool IsBeyond(string stageId, string other) =>
+        TableUtil.ParseInt(stageId) > TableUtil.ParseInt(other);
 
     public static bool IsInCell(string stageId) => stageId is Pencil or Hammer or HammerDrill or Drill or Tunnel;
 

@@ -18,7 +18,7 @@ public sealed class NewToast : Component
     public void Init(string id)
     {
         FightSceneManager.Instance.succesOrFail = true;
-        Owner.Get<UiText>("BG/Text").Text = PimLocalization.GetText(id);
+        Owner.SetLabel("BG/Text", id);
         celebration?.SetActive(true);
         JumpToast();
     }

@@ -1,5 +1,5 @@
 /// <summary>A small screen that brings in a line of text.</summary>
-public sealed class Toast : BaseView
+public sealed class Toast : TransientView
 {
     private const float JumpSeconds = 2;
     private const float FadeRate = 0.3f;
@@ -34,7 +34,6 @@ public sealed class Toast : BaseView
     public override void OnEnter(BaseContext context)
     {
         base.OnEnter(context);
-        Owner.SetActive(true);
         Init();
         Action animate = toastStyle switch
         {
@@ -46,8 +45,6 @@ public sealed class Toast : BaseView
         };
         animate();
     }
-
-    public override void OnExit(BaseContext context) => UIManager.Instance.DestroySingleUI(context.ViewType);
 
     public void NormalToast() => tip?.Owner.SetActive(true);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Crovak.Framework;
 
 /// <summary>What shows in an advert's place. It counts in real time, since the game is usually paused.</summary>
@@ -38,7 +36,7 @@ public sealed class AdvertPlacard : Component
 
     private void Show(float left)
     {
-        number?.Text = ((int)MathF.Ceiling(left)).ToString(CultureInfo.InvariantCulture);
+        number?.ShowFigure((int)MathF.Ceiling(left));
         bar?.Fill = 1 - (left / seconds);
     }
 

@@ -4,7 +4,7 @@ public sealed class Buff_ImmediatelyDie : Buff
     public override void Init(BuffInfo buffInfo, Character causer, Character goal)
     {
         base.Init(buffInfo, causer, goal);
-        if (Run.Random.Fraction() < buffData.value)
+        if (Run.Random.Chance(buffData.value))
         {
             goal.SetBlood(0, showText: true);
             goal.CharacterHurtBox.Damage();

@@ -92,13 +92,13 @@ public sealed class WholeFightTests
         game.WaitForLoneGunner();
         if (stored is { } score)
         {
-            game.Run.Settings.SetInt(StatsView.HighScoreKey, score);
+            game.Run.Settings.SetInt(KeyCenter.HighScore, score);
         }
 
         (CrovakGameData.Instance.EndlessTotalKills, DropPackManager.Instance.TotalGold) = (kills, 250);
         ContextManager.Instance.Push(new StatsContext());
 
-        Assert.Equal(best, game.Run.Settings.GetInt(StatsView.HighScoreKey, -1));
+        Assert.Equal(best, game.Run.Settings.GetInt(KeyCenter.HighScore, -1));
         Assert.Equal(FormattableString.Invariant($"{kills}"), game.Get<UiText>("txt_score").Text);
         Assert.Equal("250", game.Get<UiText>("img_coin/Text").Text);
 

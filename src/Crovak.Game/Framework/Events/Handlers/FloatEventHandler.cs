@@ -1,0 +1,4 @@
+namespace NorvGame;
+
+/// <summary>Hears an event of the <see cref="StrEventManager"/> that carries a number.</summary>
+public delegate void FloatEventHandler(object? sender, float value);
