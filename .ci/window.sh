@@ -40,6 +40,13 @@ start_game() {
   xdotool windowmove --sync "$window" 0 0
 }
 
+# Ends the game, which must have run until now, and gives it no chance to tidy up.
+kill_game() {
+  kill -9 "$game_id" || fail "the game ended by itself"
+  wait "$game_id" 2>/dev/null || true
+  game_id=
+}
+
 # Ends the game, which must have run until now without printing or logging an error.
 stop_game() {
   kill "$game_id" || fail "the game ended by itself"
@@ -75,6 +82,15 @@ pixel_is() { [ "$(measure "%[hex:p{$1,$2}]")" = "$3" ]; }
 
 # A drawn scene has thousands of colours, an empty window a handful.
 shows_a_picture() { [ "$(measure %k)" -gt 2000 ]; }
+
+# Starts the game in the lobby, and waits until its start button is green.
+start_lobby() {
+  start_game --scene HomeScene_Test
+  wait_until pixel_is 1200 650 5FD068
+}
+
+# watch_adverts_until COMMAND...: in the lobby, where each advert earns a point and so saves the profile.
+watch_adverts_until() { click_until 1231 45 "$@"; }
 
 # refused TEXT COMMAND...: the command must fail with one line, which holds the text.
 refused() {

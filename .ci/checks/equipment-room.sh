@@ -2,11 +2,9 @@
 source "$(dirname "$0")/../window.sh"
 
 gold=FFC93C
-green=5FD068
 red=FF5470
 
-start_game --scene HomeScene_Test
-wait_until pixel_is 1200 650 $green
+start_lobby
 # The open tab has a gold rim: first the main gun's, and then that of the shoes.
 click_until 700 642 pixel_is 592 92 $gold
 click_until 1201 136 pixel_is 1201 92 $gold

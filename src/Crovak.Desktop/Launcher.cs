@@ -57,6 +57,11 @@ public sealed class Launcher(ContentLibrary content, TextWriter output, TextWrit
             return Refuse($"unknown scene \"{scene}\"; the scenes are {string.Join(", ", config.Scenes)}");
         }
 
+        if (config.InnerScenes.Contains(scene))
+        {
+            return Refuse($"the game cannot start in \"{scene}\", which is reached from {config.Scenes[0]}");
+        }
+
         using var data = DataFolder.Open(dataFolder ?? DesktopHost.DefaultDataFolder(config.ProductName));
         using var logFile = new LogFile(data, errors, TimeProvider.System);
         var log = new Log(logFile);

@@ -16,6 +16,7 @@ public sealed class LauncherTests : IDisposable
     [InlineData("--scene", "'--scene'")]
     [InlineData("@options.txt", "'@options.txt'")]
     [InlineData("--scene Nowhere", "unknown scene \"Nowhere\"; the scenes are StartScene, ")]
+    [InlineData("--scene FightScene", "cannot start in \"FightScene\"")]
     [InlineData("--scene ../Engine", "unknown scene")]
     public void ABadCommandLineIsRefusedInOneLine(string arguments, string expected) =>
         AssertRefused(expected, Launch(arguments.Split(' ')));

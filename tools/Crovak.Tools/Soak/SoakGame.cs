@@ -19,9 +19,6 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
     private const int MostGold = 20000;
     private const int MostAdvertPoints = 40;
 
-    /// <summary>The scenes that need a booted game, and are therefore reached from the first one.</summary>
-    private static readonly string[] InnerScenes = [SceneNames.Home, SceneNames.Fight];
-
     private static readonly string[] Languages = ["en", "zh", "fr", "de", "it", "ru", "es", "pt", "th", "tr", "ja"];
 
     // Apart from the run's own sources, which take the seed and its complement.
@@ -44,6 +41,8 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
 
     /// <summary>Stands for all the pictures seen so far: equal fingerprints mean equal games.</summary>
     public string Fingerprint => Convert.ToHexString(_digest);
+
+    private List<string> InnerScenes => circumstances.Content.Config.InnerScenes;
 
     private bool HasFailed => Errors.Count > 0 || Stuck is not null;
 
