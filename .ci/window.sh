@@ -80,6 +80,9 @@ measure() { import -silent -window "$window" -depth 8 png24:- | convert - "${@:2
 # pixel_is X Y RRGGBB
 pixel_is() { [ "$(measure "%[hex:p{$1,$2}]")" = "$3" ]; }
 
+# differs_from SIGNATURE: whether the picture has moved on since "measure %#" gave that answer.
+differs_from() { [ "$(measure %#)" != "$1" ]; }
+
 # A drawn scene has thousands of colours, an empty window a handful.
 shows_a_picture() { [ "$(measure %k)" -gt 2000 ]; }
 

@@ -21,6 +21,16 @@ watch_adverts_until has_died 2>/dev/null
 [ -n "$(find "$data" -name 'Profile_0*' -size 20c)" ] || fail "the game did not die in the middle of a save"
 is_intact || fail "death in the middle of a save changed the saves"
 
+# With that signal ignored the write fails instead, and so does the complaint on the terminal.
+trap '' XFSZ
+start_lobby
+prlimit --pid "$game_id" --fsize=30
+watch_adverts_until test -s terminal
+[ "$(cat terminal)" = "$(head -c 30 <<<"$data/Profile_0 could not be saved")" ] || fail "the failure was not reported"
+wait_until differs_from "$(measure %#)"
+kill_game
+is_intact || fail "a refused write changed the saves"
+
 # Every write to this device fails for lack of space.
 for file in Profile_0.tmp settings.json.tmp log.txt; do
   ln -sf /dev/full "$data/$file"

@@ -5,7 +5,5 @@ start_game
 wait_until shows_a_picture
 [ "$(measure %wx%h)" = 1280x720 ] || fail "the window is not 1280x720"
 
-first=$(measure %#)
-has_moved() { [ "$(measure %#)" != "$first" ]; }
-wait_until has_moved
+wait_until differs_from "$(measure %#)"
 stop_game

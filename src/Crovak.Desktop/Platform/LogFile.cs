@@ -54,7 +54,19 @@ public sealed class LogFile(DataFolder folder, TextWriter terminal, TimeProvider
         }
 
         _shownErrors.Enqueue(error);
-        terminal.WriteLine(error);
+        Show(error);
+    }
+
+    private void Show(string line)
+    {
+        try
+        {
+            terminal.WriteLine(line);
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            // A desktop often sends the terminal's text to a file on the same full disk. There is nobody left to tell.
+        }
     }
 
     private void Append(string line)
@@ -80,7 +92,7 @@ public sealed class LogFile(DataFolder folder, TextWriter terminal, TimeProvider
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
             _closed = true;
-            terminal.WriteLine($"The log cannot be written, and the game goes on without it: {failure.Message}");
+            Show($"The log cannot be written, and the game goes on without it: {failure.Message}");
         }
     }
 

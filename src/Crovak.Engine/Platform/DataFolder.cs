@@ -33,7 +33,9 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault of the program.</summary>
-    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+    /// <remarks>The runtime reports a write beyond the limit on a file's size as an argument out of range.</remarks>
+    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException
+        or ArgumentOutOfRangeException { ParamName: "value" };
 
     public string PathOf(string fileName) => System.IO.Path.Join(Path, fileName);
 
