@@ -19,7 +19,8 @@ public sealed class StandUpMovement_Common : StandUpMovement
     {
         lerpPosition = character.Owner.Position.X;
         finalPosition = lerpPosition + (character.TeamType == TeamType.Player ? moveFrontDistance : -moveFrontDistance);
-        StartRoutine(WalkAfter(character.SkeletonController.SkeletonAnimation is [var first, ..] ? first.Duration : 0));
+        float seconds = character.SkeletonController.SkeletonAnimation is [var first, ..] ? first.Duration : 0;
+        StartRoutine(RequestAfter(seconds, character.GroundMovement));
         StartRoutine(SlideSoon);
     }
 
@@ -39,12 +40,6 @@ public sealed class StandUpMovement_Common : StandUpMovement
         StopRoutine(SlideSoon);
         moveFront = false;
         return false;
-    }
-
-    private IEnumerator<Wait> WalkAfter(float seconds)
-    {
-        yield return Yielders.GetWaitForSeconds(seconds);
-        character.NextMovement = character.GroundMovement;
     }
 
     private IEnumerator<Wait> SlideSoon()

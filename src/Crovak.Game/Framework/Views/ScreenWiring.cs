@@ -5,6 +5,8 @@ namespace Crovak.Framework;
 /// <summary>What every screen does with its widgets when it is set up.</summary>
 public static class ScreenWiring
 {
+    private const string FigureFont = "Fonts/造字工房坚黑";
+
     /// <summary>Has the button at a child path play the click sound and then run <paramref name="action"/>.</summary>
     public static UiButton WireButton(this SceneObject view, string path, Action action)
     {
@@ -48,6 +50,10 @@ public static class ScreenWiring
     /// <summary>Gives a button its red face, or the grey one of a button that has nothing to offer.</summary>
     public static void SetButtonFace(this SceneObject button, bool available) =>
         button.Get<UiImage>().SetSprite("btnSpriteArray", available ? "btn_red" : "btn_gray");
+
+    /// <summary>Gives a price or a counter its own font in English, and a common one in any other language.</summary>
+    public static void UseFigureFont(this UiText text, string englishFont) => text.Font =
+        text.Run.Content.Load<FontFace>(PimLocalization.LanguageType == LanguageType.EN ? englishFont : FigureFont);
 
     /// <summary>Shows a whole number.</summary>
     public static void ShowFigure(this UiText text, int value) =>

@@ -4,7 +4,6 @@ namespace Crovak.Frontend;
 public abstract class PriceButton : Component
 {
     private const string EnglishFont = "Fonts/white2/white2";
-    private const string OtherFont = "Fonts/造字工房坚黑";
 
     /// <summary>What is for sale.</summary>
     public NorvGameObject? norvGameObject { get; private set; }
@@ -22,8 +21,7 @@ public abstract class PriceButton : Component
     public void Init(NorvGameObject item, GameCashType cashType, Action? success)
     {
         norvGameObject = item;
-        string font = PimLocalization.LanguageType == LanguageType.EN ? EnglishFont : OtherFont;
-        Label?.Font = Run.Content.Load<FontFace>(font);
+        Label?.UseFigureFont(EnglishFont);
         if (Owner.Find<UiButton>() is not { } button)
         {
             Run.Log.Error("CoinButton 为空");

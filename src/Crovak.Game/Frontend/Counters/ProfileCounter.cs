@@ -4,7 +4,6 @@ namespace Crovak.Frontend;
 public abstract class ProfileCounter : Component
 {
     private const string EnglishFont = "Fonts/Impact";
-    private const string OtherFont = "Fonts/造字工房坚黑";
 
     /// <summary>Shows the figure.</summary>
     public UiText? coinText;
@@ -21,8 +20,7 @@ public abstract class ProfileCounter : Component
 
     protected override void OnEnabled()
     {
-        bool isEnglish = PimLocalization.LanguageType == LanguageType.EN;
-        coinText?.Font = Run.Content.Load<FontFace>(isEnglish ? EnglishFont : OtherFont);
+        coinText?.UseFigureFont(EnglishFont);
         ShowAmount();
         Follow(GameData.Instance.Player);
     }

@@ -28,4 +28,11 @@ public class Movement : Component
 
     /// <summary>Whether requests have to wait for it.</summary>
     public virtual bool ForceMaintainControl() => false;
+
+    /// <summary>A routine that requests the movement which follows this one, after some seconds.</summary>
+    protected IEnumerator<Wait> RequestAfter(float seconds, Movement? next)
+    {
+        yield return Yielders.GetWaitForSeconds(seconds);
+        character.NextMovement = next;
+    }
 }

@@ -29,7 +29,7 @@ public sealed class DodgeMovement_Common : DodgeMovement
         {
             theta = Run.Random.Between(-SteepestAngle, SteepestAngle);
             float dodgeDistance = Run.Random.Between(aiData.dodgeDistancemin, aiData.dodgeDistancemax);
-            StartRoutine(StandAfter(dodgeDistance / Monster.Row.speedback));
+            StartRoutine(RequestAfter(dodgeDistance / Monster.Row.speedback, character.IdleMovement));
         }
     }
 
@@ -42,11 +42,5 @@ public sealed class DodgeMovement_Common : DodgeMovement
         }
 
         return true;
-    }
-
-    private IEnumerator<Wait> StandAfter(float seconds)
-    {
-        yield return Yielders.GetWaitForSeconds(seconds);
-        character.NextMovement = character.IdleMovement;
     }
 }
