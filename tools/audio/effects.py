@@ -352,15 +352,6 @@ def hithead():
 
 
 @effect(-20)
-def armour_clang():
-    return mix(
-        (0, 1, ring(0.6, 587, 1013, 1567, 2281, 3319, 4457)),
-        (0, 0.4, ring(0.55, 596, 1583, 2710)),
-        (0, 0.8, noise(0.03).band(3500, 0.8).struck()),
-    )
-
-
-@effect(-20)
 def splat():
     return mix(
         (0, 0.7, thump(0.13, 95)),
