@@ -9,6 +9,9 @@ public sealed class Hinge : Component
     /// <summary>The change of scale, as a share, from which on the pin has to be set anew.</summary>
     private const float ScaleTolerance = 0.01f;
 
+    /// <summary>Bodies farther apart than this are not joined: so long a lever overflows the solver.</summary>
+    private const float MaxSpan = 50;
+
     private RevoluteJoint? _joint;
     private Vector2 _scale;
 
@@ -45,7 +48,7 @@ public sealed class Hinge : Component
     {
         Body.Counterpart.HangOn(Connected?.Counterpart);
         if (Connected is not { } other || (Body.Kind != BodyKind.Dynamic && other.Kind != BodyKind.Dynamic)
-            || !other.IsPresent || !Body.IsPresent)
+            || !other.IsPresent || !Body.IsPresent || Vector2.Distance(Owner.Position, other.Owner.Position) > MaxSpan)
         {
             Release();
             return;

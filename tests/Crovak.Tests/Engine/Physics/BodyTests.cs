@@ -151,9 +151,10 @@ public sealed class BodyTests
     [Theory]
     [InlineData("""{ "position": [-12820, -5969], "CircleShape": {} }""")]
     [InlineData("""{ "position": [3, 1], "angle": 30, "BoxShape": { "size": [200, 1e-7] } }""")]
-    public void ASolidTooFarOutOrTooThinToReckonWithLeavesItsBodyFallingFreely(string solid)
+    [InlineData("""{ "position": [-12820, -5969], "Body": { "kind": "Static" }, "Hinge": {} }""")]
+    public void APartTooFarOutOrTooThinToReckonWithLeavesItsBodyFallingFreely(string part)
     {
-        using var stage = new TestStage($$"""{ "Body": {}, "children": { "solid": {{solid}} } }""");
+        using var stage = new TestStage($$"""{ "Body": {}, "children": { "part": {{part}} } }""");
 
         stage.Driver.Wait(1);
 
