@@ -31,9 +31,7 @@ public sealed class TextFitTests
         {
             using var game = new HeadlessDriver(options with { Scene = shot.Scene });
             shot.Script(game);
-            var picture = new DrawList();
-            game.Run.Draw(picture);
-            texts.UnionWith(picture.Items.ToArray().Select(item => item.Text).OfType<TextBlock>());
+            texts.UnionWith(game.Picture().Select(item => item.Text).OfType<TextBlock>());
         }
 
         Assert.NotEmpty(texts);

@@ -4,6 +4,7 @@ namespace Crovak.Tests.Support;
 public sealed class TestContent : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("crovak-content-");
+    private HeadlessDriver? _game;
 
     /// <param name="files">Each file's name with its extension, and its text.</param>
     public TestContent(params (string Name, string Text)[] files)
@@ -23,7 +24,22 @@ public sealed class TestContent : IDisposable
     /// <summary>The text of a shipped file, to make a changed one from.</summary>
     public static string Shipped(string name) => File.ReadAllText(Path.Combine(GameSetup.ContentFolder, name));
 
-    public HeadlessDriver Start(string? scene = null) => new(new DriverOptions { Content = Library, Scene = scene });
+    /// <summary>Starts the one run on this content, which is disposed of with it.</summary>
+    public HeadlessDriver Start(string? scene = null)
+    {
+        Assert.Null(_game);
+        return _game = new(new DriverOptions { Content = Library, Scene = scene });
+    }
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        try
+        {
+            _game?.Dispose();
+        }
+        finally
+        {
+            _folder.Delete(recursive: true);
+        }
+    }
 }

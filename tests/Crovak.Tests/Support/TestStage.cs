@@ -18,16 +18,6 @@ public sealed class TestStage : IDisposable
 
     public SceneObject Root { get; }
 
-    public static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
-
-    public DrawItem[] Draw()
-    {
-        var list = new DrawList();
-        Driver.Run.Draw(list);
-        return list.Items.ToArray();
-    }
-
     /// <summary>What a second of ticks allocates, after another to warm up.</summary>
     public long SteadyAllocation(Action? beforeEachTick = null)
     {
@@ -42,9 +32,5 @@ public sealed class TestStage : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    public void Dispose()
-    {
-        _content.Dispose();
-        Driver.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 }

@@ -120,7 +120,7 @@ internal sealed class Monkey
 
     private void Hold() => PressInPlace("holds", _dice.Below(LongestTap, LongestHold));
 
-    /// <summary>They come off in the same tick, so that two buttons are clicked before either has had an effect.</summary>
+    /// <summary>They come off in one tick, so that two buttons are clicked before either has an effect.</summary>
     private void TapWithSeveralFingers()
     {
         int ticks = _dice.Below(1, LongestTap);

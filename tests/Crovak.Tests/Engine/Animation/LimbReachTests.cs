@@ -1,5 +1,3 @@
-using static Crovak.Tests.Support.TestStage;
-
 namespace Crovak.Tests.Engine.Animation;
 
 public sealed class LimbReachTests

@@ -1,5 +1,3 @@
-using static Crovak.Tests.Support.TestStage;
-
 namespace Crovak.Tests.Engine.Animation;
 
 public sealed class RigTests
@@ -192,7 +190,7 @@ public sealed class RigTests
         plain.Driver.Wait(0.5);
         small.Driver.Wait(0.5);
 
-        var (expected, actual) = (Assert.Single(plain.Draw()).Corners, Assert.Single(small.Draw()).Corners);
+        var (expected, actual) = (Assert.Single(plain.Driver.Picture()).Corners, Assert.Single(small.Driver.Picture()).Corners);
         AssertNear(expected.BottomLeft, actual.BottomLeft, 0.01f);
         AssertNear(expected.TopRight, actual.TopRight, 0.01f);
     }

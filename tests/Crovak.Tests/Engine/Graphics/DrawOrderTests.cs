@@ -15,7 +15,7 @@ public sealed class DrawOrderTests
               "hidden": { "active": false, "SpriteView": {} },
               "back": { "SpriteView": { "sortingLayer": "Background", "order": 9 } } } }
             """));
-        using var driver = content.Start();
+        var driver = content.Start();
         driver.Run.Scenes.Spawn("Stage");
 
         var sorted = driver.Run.DrawOrder.Sort(driver.Run.Scenes).ToArray();
@@ -55,10 +55,10 @@ public sealed class DrawOrderTests
             { "position": [-6.4, -3.6], "UiRect": { "size": 1, "pivot": 0 }, "UiImage": { "fill": 0.25 } }
             """);
 
-        var drawn = Assert.Single(stage.Draw()).Corners.Bounds;
+        var drawn = Assert.Single(stage.Driver.Picture()).Corners.Bounds;
 
-        TestStage.AssertNear(Vector2.Zero, drawn.Min);
-        TestStage.AssertNear(new(25, 100), drawn.Size);
+        AssertNear(Vector2.Zero, drawn.Min);
+        AssertNear(new(25, 100), drawn.Size);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class DrawOrderTests
               <svg id="post" x="4" y="4" width="20" height="100" viewBox="-5 -100 20 100"/>
             </svg>
             """));
-        using var driver = content.Start();
+        var driver = content.Start();
         var view = driver.Run.Scenes.Create("post").Add<SpriteView>();
         (view.Sprite, view.Owner.LocalScale) = (content.Library.Load<Sprite>("Sheet/post"), new Vector2(-1, 1));
         var list = new DrawList();
@@ -79,8 +79,8 @@ public sealed class DrawOrderTests
         view.Owner.Position = new Vector2(7, 0);
         driver.Run.Draw(list);
 
-        Assert.Equal(0, Vector2.Distance(new Vector2(625, 360), drawn.Min), 0.01);
-        Assert.Equal(0, Vector2.Distance(new Vector2(645, 460), drawn.Max), 0.01);
+        AssertNear(new Vector2(625, 360), drawn.Min, 0.01f);
+        AssertNear(new Vector2(645, 460), drawn.Max, 0.01f);
         Assert.Equal(0, list.Items.Length);
     }
 }

@@ -1,5 +1,3 @@
-using static Crovak.Tests.Support.TestStage;
-
 namespace Crovak.Tests.Engine.Graphics;
 
 public sealed class EffectTests
@@ -35,7 +33,7 @@ public sealed class EffectTests
         stage.Driver.Wait(1);
         stage.Root.Position = new(1, 0);
 
-        var item = Assert.Single(stage.Draw());
+        var item = Assert.Single(stage.Driver.Picture());
         var (from, to) = (InWorld(stage, item.Corners.BottomLeft), InWorld(stage, item.Corners.TopRight));
         AssertNear(new(x, -1), (from + to) / 2, 0.02f);
         AssertNear(new(0.5f), Vector2.Abs(to - from));
@@ -91,13 +89,13 @@ public sealed class EffectTests
             stage.Driver.Tick();
         }
 
-        var items = stage.Draw();
+        var items = stage.Driver.Picture();
         AssertNear(new(3, 0.1f), InWorld(stage, items[0].Corners.BottomLeft));
         AssertNear(new(2.4f, 0), InWorld(stage, items[^2].Corners.TopRight));
         AssertNear(new(-0.1f, 3), InWorld(stage, items[^1].Corners.TopRight));
 
         stage.Driver.Wait(0.2);
-        Assert.Single(stage.Draw());
+        Assert.Single(stage.Driver.Picture());
     }
 
     private static Vector2 InWorld(TestStage stage, Vector2 screenPoint) =>

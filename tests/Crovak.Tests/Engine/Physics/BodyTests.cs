@@ -1,5 +1,3 @@
-using static Crovak.Tests.Support.TestStage;
-
 namespace Crovak.Tests.Engine.Physics;
 
 public sealed class BodyTests

@@ -103,7 +103,7 @@ public sealed class LifetimeTests : IDisposable
         }
 
         _driver.Tick();
-        _driver.Run.Draw(new DrawList());
+        _driver.Picture();
 
         Assert.Matches("^parent/child.*boom", Assert.Single(_driver.TakeErrors()));
         Assert.Contains("late", Probe.Calls);
@@ -140,7 +140,7 @@ public sealed class LifetimeTests : IDisposable
     {
         using var content = new TestContent(
             ("Scenes/HomeScene.json", """{ "children": { "new": { "Probe": {} } } }"""));
-        using var driver = content.Start();
+        var driver = content.Start();
         var (kept, lost) = (driver.Run.Scenes.Create("kept"), driver.Run.Scenes.Create("lost"));
         kept.OutlivesScene = true;
 
@@ -164,7 +164,7 @@ public sealed class LifetimeTests : IDisposable
 
         child.SetParent(parent);
 
-        Assert.Equal(0, Vector2.Distance(tip, child.ToWorld(Vector2.One)), 0.001);
+        AssertNear(tip, child.ToWorld(Vector2.One));
         Assert.Equal(-20, child.LocalAngle, 0.001);
     }
 

@@ -27,7 +27,7 @@ public sealed class TemplateTests
               },
             }
             """));
-        using var driver = content.Start();
+        var driver = content.Start();
 
         var root = driver.Run.Scenes.Spawn("Derived");
 
@@ -42,7 +42,7 @@ public sealed class TemplateTests
     public void ACopyPointsAtItsOwnPartsAndStillAtThingsOutside()
     {
         using var content = new TestContent(("Base.json", Base));
-        using var driver = content.Start();
+        var driver = content.Start();
         var (original, outside) = (driver.Run.Scenes.Spawn("Base"), driver.Run.Scenes.Create("outside"));
         original.Get<Probe>("arm").target = outside;
 

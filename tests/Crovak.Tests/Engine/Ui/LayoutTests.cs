@@ -22,7 +22,7 @@ public sealed class LayoutTests : UiFixture
         Driver.Run.ScreenSize = new Vector2(width, height);
 
         var inset = new Vector2(50, 40) * width / across;
-        AssertNear(new Vector2(width, height) - inset, Picture()[0].Corners.Bounds.Center);
+        AssertNear(new Vector2(width, height) - inset, Driver.Picture()[0].Corners.Bounds.Center);
         AssertNear(new Vector2(across, up), Screen.Get<UiRect>().Size);
         AssertNear(new Vector2(-50, -40), corner.Get<UiRect>().AnchoredPosition);
     }
@@ -65,7 +65,7 @@ public sealed class LayoutTests : UiFixture
             .Get<UiImage>();
         (image.Fit, image.Fill) = (Enum.Parse<ImageFit>(fit), fill);
 
-        var item = Assert.Single(Picture());
+        var item = Assert.Single(Driver.Picture());
         AssertNear(new Vector2(width, height), item.Corners.Bounds.Size);
         AssertNear(new Vector2(shownX, shownY), item.Source.Bounds.Size);
     }
@@ -78,7 +78,7 @@ public sealed class LayoutTests : UiFixture
         var bar = Add("bar", """{ "UiRect": { "size": [400, 24] }, "UiImage": { "sprite": "Art/Ui/bar_red" } }""");
         bar.Get<UiImage>().Fill = fill;
 
-        var items = Picture();
+        var items = Driver.Picture();
         Assert.Equal(440, items.Min(item => item.Corners.Bounds.X), 0.01f);
         Assert.Equal(440 + (400 * fill), items.Max(item => item.Corners.Bounds.Max.X), 0.01f);
         Assert.Equal(1, items.Max(item => item.Source.Bounds.Max.X), 0.001f);
@@ -89,10 +89,10 @@ public sealed class LayoutTests : UiFixture
     {
         var group = Add("group", """{ "UiGroup": { "alpha": 0.5 } }""");
         var text = Add("label", """{ "UiText": { "text": "old", "alpha": 0.5 } }""", group).Get<UiText>();
-        Assert.Equal("old", Picture()[0].Text?.Text);
+        Assert.Equal("old", Driver.Picture()[0].Text?.Text);
 
         text.Text = "new";
-        Assert.Equal(("new", 0.25f), (Picture()[0].Text?.Text, Picture()[0].Paint.Color.A));
+        Assert.Equal(("new", 0.25f), (Driver.Picture()[0].Text?.Text, Driver.Picture()[0].Paint.Color.A));
     }
 
     [Fact]

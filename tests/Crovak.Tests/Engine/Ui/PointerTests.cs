@@ -17,14 +17,14 @@ public sealed class PointerTests : UiFixture
     public void AButtonSinksAndClicksWhileTimeStandsStill()
     {
         Driver.Run.Time.Scale = 0;
-        float rest = Picture()[0].Corners.Bounds.X;
+        float rest = Driver.Picture()[0].Corners.Bounds.X;
 
         Driver.Hold();
-        Assert.True(Picture()[0].Corners.Bounds.X > rest + 1);
+        Assert.True(Driver.Picture()[0].Corners.Bounds.X > rest + 1);
         Driver.Release();
         Driver.Wait(0.2);
 
-        Assert.Equal((1, rest), (_clicks, Picture()[0].Corners.Bounds.X));
+        Assert.Equal((1, rest), (_clicks, Driver.Picture()[0].Corners.Bounds.X));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class PointerTests : UiFixture
         Driver.Click("button");
 
         Assert.Equal(0, _clicks);
-        Assert.All(Picture(), item => Assert.True(item.Paint.Grey));
+        Assert.All(Driver.Picture(), item => Assert.True(item.Paint.Grey));
     }
 
     [Theory]

@@ -11,20 +11,10 @@ public abstract class UiFixture : IDisposable
 
     public void Dispose() => Driver.Dispose();
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"expected {expected}, got {actual}");
-
     protected SceneObject Add(string name, string json, SceneObject? parent = null)
     {
         var added = Driver.Run.Scenes.Spawn(Template.Parse(Driver.Run.Content, name, json), parent ?? Screen);
         added.Name = name;
         return added;
-    }
-
-    protected DrawItem[] Picture()
-    {
-        var list = new DrawList();
-        Driver.Run.Draw(list);
-        return list.Items.ToArray();
     }
 }

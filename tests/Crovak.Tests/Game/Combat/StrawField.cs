@@ -82,9 +82,5 @@ public sealed class StrawField : IDisposable
         return straw;
     }
 
-    public void Dispose()
-    {
-        _content.Dispose();
-        Game.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 }

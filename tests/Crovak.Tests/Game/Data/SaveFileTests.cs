@@ -18,11 +18,7 @@ public sealed class SaveFileTests : IDisposable
 
     public SaveFileTests() => _game = _content.Start();
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _content.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     [Fact]
     public void TheFirstStartWritesEachRowsFile()
@@ -112,7 +108,7 @@ public sealed class SaveFileTests : IDisposable
     {
         using var content = new TestContent(
             Table("WeaponData", "7|7|Gun|0|30|3|12|1|2|8|30|20|0,1|12|0|0|0|0|0|-1|7|1|0|1"));
-        using var game = content.Start();
+        var game = content.Start();
         File.WriteAllBytes(game.Run.Data.PathOf("WeaponData_7"), []);
 
         Assert.False(game.LoadTables().weaponDataList[0].Own);

@@ -9,7 +9,7 @@ public sealed class TableTests
     {
         using var content = new TestContent(
             Table("GlobalData", "\r\n b|1.5|a note\r\n | \n\n|B| -2e1 \r\na|3"), Table("GuideData", "\n"));
-        using var game = content.Start();
+        var game = content.Start();
 
         var data = game.LoadTables();
 
@@ -29,7 +29,7 @@ public sealed class TableTests
     public void ABadTableStopsTheLoadAndNamesThePlace(string table, string rows, string expected)
     {
         using var content = new TestContent(Table(table, rows));
-        using var game = content.Start();
+        var game = content.Start();
 
         var mistake = Assert.Throws<ContentException>(game.LoadTables);
 
@@ -40,7 +40,7 @@ public sealed class TableTests
     public void ABadTableStopsTheBootAndLeavesItsDictionaryEmpty()
     {
         using var content = new TestContent(Table("GlobalData", "1|2\n3"));
-        using var game = content.Start();
+        var game = content.Start();
         bool heard = false;
 
         NorvGameFramework.Create().loadEvent += _ => heard = true;
@@ -80,7 +80,7 @@ public sealed class TableTests
         const int Draws = 5000;
         using var content = new TestContent(
             Table("DropPackageData", "aaaaa1|0|5|0.2\nbbbbb1|0|1|1\naaaaa2|2|1|0.3\nbbbbb2|0|1|1"));
-        using var game = content.Start();
+        var game = content.Start();
         game.LoadTables();
 
         var drawn = Enumerable.Range(0, Draws)

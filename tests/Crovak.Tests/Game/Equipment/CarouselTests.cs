@@ -23,7 +23,7 @@ public sealed class CarouselTests : RoomTest
         Content.AnchoredPosition = new Vector2(-spacings * Spacing, 0);
         Game.Wait(3);
 
-        Assert.Equal((index, Guns.Rows[index].gunName), (Guns.CurrentIndex, Text("power/Text")));
+        Assert.Equal((index, Guns.Rows[index].gunName), (Guns.CurrentIndex, Game.TextOf("power/Text")));
         Assert.Equal(Game.PointOf("scrollrect").X, Game.PointOf(Guns.itemList[index]).X, 0.5f);
         Assert.All(Guns.itemList.Index(), each =>
             Assert.Equal(each.Index == index ? 2 : 1, each.Item.LocalScale.X / Guns.baseScale, 0.01f));
@@ -47,7 +47,7 @@ public sealed class CarouselTests : RoomTest
         Game.StepCarousel(2);
         Game.OpenTab("gun");
         Assert.Equal(items, Guns.itemList);
-        Assert.Equal((0, "Revolver"), (Guns.CurrentIndex, Text("power/Text")));
+        Assert.Equal((0, "Revolver"), (Guns.CurrentIndex, Game.TextOf("power/Text")));
 
         NorvEventManager.Instance.PostNotification(EventNames.ComposeFinished, this);
         Game.Tick();

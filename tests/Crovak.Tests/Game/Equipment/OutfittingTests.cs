@@ -45,7 +45,7 @@ public sealed class OutfittingTests : RoomTest
 
         string[] outfit = Outfit(Model);
         float[] totals =
-            [.. Totals.Select(name => float.Parse(Text($"detal/{name}/value"), CultureInfo.InvariantCulture))];
+            [.. Totals.Select(name => float.Parse(Game.TextOf($"detal/{name}/value"), CultureInfo.InvariantCulture))];
         Assert.Equal(["2001", "3001", "4001_foot", "4001_shaft", "held1004"], outfit);
         Assert.Equal([60, 1.5f, 260, 25], totals);
 

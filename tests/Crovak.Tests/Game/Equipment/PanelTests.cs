@@ -17,10 +17,10 @@ public sealed class PanelTests : RoomTest
         Profile.Gold = 250;
         Game.Click("button_coin");
         Assert.Equal((0, false), (Profile.Gold, padlock.IsActive));
-        Assert.Equal(("-1", "Choose"), (Profile.EquipId[2], Text("button_choose/Text")));
+        Assert.Equal(("-1", "Choose"), (Profile.EquipId[2], Game.TextOf("button_choose/Text")));
 
         Game.Click("button_choose");
-        Assert.Equal(("4001", "Equipped"), (Profile.EquipId[2], Text("button_choose/Text")));
+        Assert.Equal(("4001", "Equipped"), (Profile.EquipId[2], Game.TextOf("button_choose/Text")));
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public sealed class PanelTests : RoomTest
     {
         using var content = new TestContent(("GameData/TableData/EquipData.txt",
             $"2001\t2001\tHat\t\t{own}\t0\t1\t10\t-1\t0\t{gold}\t0\t{points}\t0\t0\t-1\t1\n"));
-        using var game = content.Start(SceneNames.Lobby).WaitForLobby().EnterRoom();
+        var game = content.Start(SceneNames.Lobby).WaitForLobby().EnterRoom();
         game.OpenTab("helmet");
 
         Assert.Equal(expected, string.Join(", ",
@@ -55,7 +55,7 @@ public sealed class PanelTests : RoomTest
     {
         Game.EnterRoom().OpenTab(tab);
 
-        Assert.Equal(figure, Text(bar + "/value"));
+        Assert.Equal(figure, Game.TextOf(bar + "/value"));
         Assert.Equal(fill, Game.Get<UiImage>(bar + "/pg/image").Fill, 0.001f);
     }
 
@@ -80,7 +80,7 @@ public sealed class PanelTests : RoomTest
     {
         Profile.WeaponId = ["1001"];
         Game.EnterRoom().OpenTab("gun1");
-        Assert.Equal("Equipped", Text("button_choose/Text"));
+        Assert.Equal("Equipped", Game.TextOf("button_choose/Text"));
         Game.Click("button_choose");
 
         // The second gun is shown, and then the carousel is pulled beyond its end.
@@ -104,7 +104,7 @@ public sealed class PanelTests : RoomTest
         string[] rows = TestContent.Shipped("GameData/TableData/WeaponData.txt").TrimEnd().Split('\n');
         using var content = new TestContent(
             ("GameData/TableData/WeaponData.txt", string.Join('\n', [rows[0], rows[^1], .. rows[1..^1]])));
-        using var game = content.Start(SceneNames.Lobby).WaitForLobby().EnterRoom();
+        var game = content.Start(SceneNames.Lobby).WaitForLobby().EnterRoom();
         Profile.Gold = 2500;
         game.OpenTab("gun1");
         Assert.DoesNotContain(game.Get<Gun1ScrollRectHelper>("scrollrect").Rows, gun => gun.Type == GunType.Compose);
@@ -113,11 +113,11 @@ public sealed class PanelTests : RoomTest
         game.StepCarousel(1);
         game.Click("button_coin");
         game.OpenTab("gun1");
-        Assert.Equal("Wasp", game.Get<UiText>("power/Text").Text);
+        Assert.Equal("Wasp", game.TextOf("power/Text"));
         game.StepCarousel(-1);
         game.Click("button_choose");
 
-        Assert.Equal(("Scrap Cannon", "1006"), (game.Get<UiText>("power/Text").Text, Profile.WeaponId[1]));
+        Assert.Equal(("Scrap Cannon", "1006"), (game.TextOf("power/Text"), Profile.WeaponId[1]));
         Assert.Equal("1006", game.Get<UiImage>("cosplaybutton/gun1/Image").Sprite?.Name);
     }
 
@@ -142,7 +142,7 @@ public sealed class PanelTests : RoomTest
             Assert.NotNull(row);
             Game.Get<UiText>("button_coin/Text").Text = "";
             sell();
-            Assert.Equal($"{row.GoldNeed}", Text("button_coin/Text"));
+            Assert.Equal($"{row.GoldNeed}", Game.TextOf("button_coin/Text"));
 
             Profile.AdsCount = 99;
             Assert.False(Game.CanClick("button_ads"));
@@ -162,9 +162,9 @@ public sealed class PanelTests : RoomTest
         GameData.Instance.weaponDataDictionary["1001"].attackValue = 99;
         ChoseGunUIManager.Instance.StartRoutine(ChoseGunUIManager.Instance.StopFrame);
         Game.Wait(0.4);
-        Assert.Equal("30", Text("damage/value"));
+        Assert.Equal("30", Game.TextOf("damage/value"));
 
         Game.Wait(0.2);
-        Assert.Equal("99", Text("damage/value"));
+        Assert.Equal("99", Game.TextOf("damage/value"));
     }
 }

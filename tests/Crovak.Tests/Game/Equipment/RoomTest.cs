@@ -26,6 +26,4 @@ public abstract class RoomTest : IDisposable
             .Where(sprite => sprite.Sheet.Path.StartsWith("Art/Gunner/", StringComparison.Ordinal))
             .Select(sprite => sprite.Name).Distinct().Order(StringComparer.Ordinal),
     ];
-
-    protected string Text(string path) => Game.Get<UiText>(path).Text;
 }

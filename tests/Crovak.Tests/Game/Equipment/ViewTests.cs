@@ -13,7 +13,7 @@ public sealed class ViewTests : RoomTest
         Profile.MainMissionProgress = stage;
         Game.Restart(SceneNames.Lobby);
         Game.WaitForLobby();
-        Assert.Equal(stage[2..], Text("stage/number"));
+        Assert.Equal(stage[2..], Game.TextOf("stage/number"));
 
         (fromRoom ? Game.EnterRoom() : Game).Click(fromRoom ? "bg/strat" : "HomeSceneView/strat");
         Game.WaitUntil(() => Game.IsIn(SceneNames.Fight));
@@ -78,7 +78,7 @@ public sealed class ViewTests : RoomTest
         HomeSceneManager.enterHomeSceneMode = mode;
         Game.EnterRoom();
 
-        Assert.Equal((panel, "30", "200"), (OpenPanels, Text("attack/value"), Text("HP/value")));
+        Assert.Equal((panel, "30", "200"), (OpenPanels, Game.TextOf("attack/value"), Game.TextOf("HP/value")));
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public sealed class ViewTests : RoomTest
         Profile.EquipId = [hat.Id, "-1", boots.Id];
         Game.EnterRoom();
 
-        Assert.Equal(("208", "15"), (Text("HP/value"), Text("defence/value")));
+        Assert.Equal(("208", "15"), (Game.TextOf("HP/value"), Game.TextOf("defence/value")));
         Assert.Equal((true, false), (Game.IsShown("helmet/Image"), Game.IsShown("cloth/Image")));
     }
 

@@ -41,7 +41,7 @@ public abstract class StageTest : IDisposable
 
     protected int TimesHeard(string sound) => Game.Host.Sounds.Count(name => name == sound);
 
-    protected double SecondsUntil(Func<bool> moment) => Game.WaitUntil(moment, 120) * GameClock.TickSeconds;
+    protected double SecondsUntil(Func<bool> moment) => Game.SecondsUntil(moment, 120);
 
     protected void PlayCarefullyUntil(Func<bool> moment) =>
         Assert.True(Game.PlayUntil(new CarefulPlayer(), moment), "the stage ended first");

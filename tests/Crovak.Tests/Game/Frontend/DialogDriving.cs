@@ -17,8 +17,6 @@ internal static class DialogDriving
         return widget;
     }
 
-    public static string TextOf(this HeadlessDriver game, string path) => game.Get<UiText>(path).Text;
-
     /// <summary>Clicks a button that shows an advert, and sits through that or skips it.</summary>
     public static void ClickForAdvert(this HeadlessDriver game, string button, bool watch)
     {

@@ -14,7 +14,7 @@ public sealed class StartScreenTests
         Assert.Null(SMTransition.Instance);
 
         game.Wait(1);
-        Assert.StartsWith(invitation, game.Get<UiText>("StartSceneView/Text").Text);
+        Assert.StartsWith(invitation, game.TextOf("StartSceneView/Text"));
         game.EnterHome();
 
         Assert.True(game.CanClick(Menus.ChapterButton(1)));
@@ -28,7 +28,7 @@ public sealed class StartScreenTests
     {
         using var content = new TestContent(
             ("Prefab/Framework.json", """{ "NorvGameFramework": { "enabled": false } }"""));
-        using var game = content.Start();
+        var game = content.Start();
         game.Run.Scenes.Load(SceneNames.Start);
         game.Wait(10);
 
@@ -37,7 +37,7 @@ public sealed class StartScreenTests
         game.Click("StartSceneView");
 
         Assert.InRange(game.Get<UiImage>("ProgressBG/Progress").Fill, 0.9f, 0.91f);
-        Assert.Equal((message, true), (game.Get<UiText>("StartSceneView/Text").Text, game.IsShown("loading")));
+        Assert.Equal((message, true), (game.TextOf("StartSceneView/Text"), game.IsShown("loading")));
         Assert.Null(SMTransition.Instance);
     }
 }

@@ -17,14 +17,12 @@ public sealed class FrameworkShots : IShotProvider
         }),
     ];
 
-    private static Shot Transition(string name, string toScene) => new($"screens/transition-{name}", SceneNames.Start, game =>
-    {
-        game.Boot();
-        SMSceneManager.Instance.LoadScreen(toScene);
-        game.Wait(0.3);
-    })
-    {
-        Frames = 2,
-        NextFrame = game => game.Wait(0.6),
-    };
+    private static Shot Transition(string name, string toScene) =>
+        new($"screens/transition-{name}", SceneNames.Start, game =>
+        {
+            game.Boot();
+            SMSceneManager.Instance.LoadScreen(toScene);
+            game.Wait(0.3);
+        })
+        { Frames = 2, NextFrame = game => game.Wait(0.6) };
 }

@@ -81,7 +81,7 @@ public sealed class MonsterTests : IDisposable
         var straw = _field.Spawn(x: 20, y: -1.5f);
 
         straw.Translate(0.3f, 0.4f);
-        TestStage.AssertNear(new(19.5f, -1.5f), straw.Owner.Position);
+        AssertNear(new(19.5f, -1.5f), straw.Owner.Position);
         straw.Translate(100, 0);
         Assert.Equal(FightSceneManager.Instance.PointConfig.MoveRangeX_Max, straw.Owner.Position.X);
     }
@@ -127,7 +127,7 @@ public sealed class MonsterTests : IDisposable
 
         var stump = straw.ColliderController.CreateStump("Head", new(200, 0));
         Assert.NotNull(stump);
-        TestStage.AssertNear(head.Position, stump.Owner.Position);
+        AssertNear(head.Position, stump.Owner.Position);
         Assert.Null(straw.ColliderController.CreateStump("Head", Vector2.Zero));
         Game.Wait(2.9);
         Assert.True(stump.Owner.Position is { X: > 6, Y: < -1.5f and > -2 }, $"It lies at {stump.Owner.Position}.");
@@ -235,7 +235,7 @@ public sealed class MonsterTests : IDisposable
         straw.ChangeScale();
         straw.ChangeScale();
 
-        TestStage.AssertNear(before * 0.8f, straw.Skeleton.LocalScale, 1e-6f);
+        AssertNear(before * 0.8f, straw.Skeleton.LocalScale, 1e-6f);
     }
 
     [Theory]
@@ -276,12 +276,12 @@ public sealed class MonsterTests : IDisposable
         Game.Tick();
         straw.Owner.Position += new Vector2(1, 0.15f);
         Game.Tick();
-        TestStage.AssertNear(new(6, -1.86f), shadow.Owner.Position);
+        AssertNear(new(6, -1.86f), shadow.Owner.Position);
         Assert.Equal(0.5f, shadow.Color.A, 0.01f);
 
         straw.ReturnToPool();
         _ = Enumerable.Range(0, 6).Select(_ => _field.Spawn(y: -1.56f)).First(next => next == straw);
-        TestStage.AssertNear(new(5, -1.46f), shadow.Owner.Position);
+        AssertNear(new(5, -1.46f), shadow.Owner.Position);
         Assert.Equal(1, shadow.Color.A);
     }
 

@@ -24,12 +24,12 @@ public sealed class TestSceneTests : IDisposable
         Assert.False(_game.IsShown("FightView"));
 
         _game.Tap(_gunner.PointAt(0));
-        Assert.Matches(@"^11/12   0\.[12]$", _game.Get<UiText>("gun1").Text);
-        Assert.StartsWith("30/30   ", _game.Get<UiText>("gun2").Text);
+        Assert.Matches(@"^11/12   0\.[12]$", _game.TextOf("gun1"));
+        Assert.StartsWith("30/30   ", _game.TextOf("gun2"));
         Assert.Equal((1, 0.6f), (_game.Get<UiText>("gun1").Color.A, _game.Get<UiText>("gun2").Color.A));
 
         _game.Drag("timeScaleSlider", new(-100, 0));
-        Assert.Equal("TimeMachine: x0.5", _game.Get<UiText>("timeScaleText").Text);
+        Assert.Equal("TimeMachine: x0.5", _game.TextOf("timeScaleText"));
         Assert.Equal(0.5f, _game.Run.Time.Scale, 0.01f);
 
         _game.Click("Switch");
@@ -50,7 +50,7 @@ public sealed class TestSceneTests : IDisposable
         Assert.Single(listeners?.GetInvocationList() ?? [], listener => listener.Target == _gunner.ShootController);
         _game.Wait(1);
         _game.Tap(_gunner.PointAt(0));
-        Assert.StartsWith("4/5", _game.Get<UiText>("gun1").Text);
+        Assert.StartsWith("4/5", _game.TextOf("gun1"));
 
         _game.Restart();
         _game.WaitForLoneGunner();

@@ -15,7 +15,7 @@ public sealed class DeathClipTests
                   "clips": { "die0": { "length": 1 }, "die1": { "length": 1 } } }
                 """),
             ("Faller.json", """{ "rig": "Rigs/Faller", "ClipPlayer": {} }"""));
-        using var game = content.Start(SceneNames.Shooter);
+        var game = content.Start(SceneNames.Shooter);
         var gunner = game.WaitForLoneGunner();
         gunner.Skeleton.SetActive(false);
         var skeleton = game.Run.Scenes.Spawn("Faller", gunner.Owner).Get<ClipPlayer>();

@@ -31,7 +31,7 @@ public sealed class DeathTests : GhoulField
         Assert.Equal((ragdoll, ragdoll), (body.RigidBody2DArray[0].Kind == BodyKind.Dynamic, body.ColliderEnabled));
         Game.Wait(0.2);
         Assert.All(body.RigidBody2DArray, part => Assert.Equal(BodyKind.Static, part.Kind));
-        Assert.Equal(0.9, SecondsUntil(() => ghoul.isPooled), 0.05);
+        Assert.Equal(0.9, Game.SecondsUntil(() => ghoul.isPooled), 0.05);
     }
 
     [Theory]
@@ -116,7 +116,7 @@ public sealed class DeathTests : GhoulField
         var (bodies, shapes) = (limb.Owner.FindAllInChildren<Body>(), limb.Owner.FindAllInChildren<Shape>());
 
         limb.Wriggle(time: 1, level: 20);
-        Assert.Equal(1, SecondsUntil(() => Array.TrueForAll(bodies, body => body.Kind == BodyKind.Static)), 0.034);
+        Assert.Equal(1, Game.SecondsUntil(() => Array.TrueForAll(bodies, body => body.Kind == BodyKind.Static)), 0.034);
         Assert.DoesNotContain(shapes, shape => shape.Enabled);
 
         limb.BeActive();
@@ -193,7 +193,7 @@ public sealed class DeathTests : GhoulField
         Kill(ghoul, End.InAGrab);
 
         Assert.Equal(limits - new Vector2(15), neck.Limits);
-        Assert.Equal(0.55, SecondsUntil(() => neck.Owner.Get<Body>().Kind == BodyKind.Dynamic), 0.06);
+        Assert.Equal(0.55, Game.SecondsUntil(() => neck.Owner.Get<Body>().Kind == BodyKind.Dynamic), 0.06);
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class DropTests : IDisposable
         _game.Wait(2.5);
 
         Assert.Equal((0, gold, gold), (Pieces(), Drops.GetTotalGold(), GameData.Instance.Player.Gold));
-        Assert.Equal(FormattableString.Invariant($"{gold}"), _game.Get<UiText>("box_gold/Text").Text);
+        Assert.Equal(FormattableString.Invariant($"{gold}"), _game.TextOf("box_gold/Text"));
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class DropTests : IDisposable
     {
         Kill(GameCashType.DIAMOND, 24);
         _game.Wait(2.5);
-        Assert.Equal("24", _game.Get<UiText>("box_diamond/Text").Text);
+        Assert.Equal("24", _game.TextOf("box_diamond/Text"));
 
         _game.Find("box_diamond").Destroy();
         _game.Tick();
@@ -62,7 +62,7 @@ public sealed class DropTests : IDisposable
         var piece = Assert.Single(_game.Run.Scenes.FindAll<GoldItem>());
         piece.StopAllRoutines();
         piece.StartRoutine(piece.Hide());
-        Assert.Equal(2.2, _game.WaitUntil(() => piece.isPooled) * GameClock.TickSeconds, 0.034);
+        Assert.Equal(2.2, _game.SecondsUntil(() => piece.isPooled), 0.034);
         Assert.Equal(0, Drops.GetTotalGold());
     }
 

@@ -74,7 +74,7 @@ public sealed class EnemyAITests : GhoulField
         var (ai, attacks) = (cook.Owner.Get<EnemyAI>(), cook.Owner.Get<EnemyAttacks>());
         Game.WaitUntil(() => attacks.AttackCount == 1);
 
-        Assert.InRange(SecondsUntil(() => attacks.AttackCount == 2), ai.StupidTimeMin, ai.StupidTimeMax + 0.1);
+        Assert.InRange(Game.SecondsUntil(() => attacks.AttackCount == 2), ai.StupidTimeMin, ai.StupidTimeMax + 0.1);
 
         NorvEventManager.Instance.PostNotification(EventNames.GameWin, this, EventArgs.Empty);
         Assert.Same(cook.IdleMovement, ai.Decide());

@@ -24,7 +24,7 @@ public sealed class EnemyAttackTests : GhoulField
 
         var attacks = Order(ghoul, slot);
 
-        Assert.InRange(SecondsUntil(() => hits > 0), 0.4, 3);
+        Assert.InRange(Game.SecondsUntil(() => hits > 0), 0.4, 3);
         Game.Wait(2);
         Assert.Equal((1, RollState.NONE), (hits, attacks.RollState));
         Assert.True(ghoul.IsIn(ghoul.IdleMovement));
@@ -39,11 +39,11 @@ public sealed class EnemyAttackTests : GhoulField
 
         var attacks = Order(ghoul, EnemyAttacks.SecondSlot);
 
-        Assert.Equal(WindUp * 2 / 0.5, SecondsUntil(() => attacks.AttackCount == 1), TwoTicks);
+        Assert.Equal(WindUp * 2 / 0.5, Game.SecondsUntil(() => attacks.AttackCount == 1), TwoTicks);
         attacks.FinishOneAfterRoll();
-        Assert.Equal(2, SecondsUntil(() => attacks.AttackCount == 2), TwoTicks);
-        Assert.Equal(2, SecondsUntil(() => attacks.AttackCount == 3), TwoTicks);
-        Assert.Equal(2, SecondsUntil(() => !attacks.IsAttacking), TwoTicks);
+        Assert.Equal(2, Game.SecondsUntil(() => attacks.AttackCount == 2), TwoTicks);
+        Assert.Equal(2, Game.SecondsUntil(() => attacks.AttackCount == 3), TwoTicks);
+        Assert.Equal(2, Game.SecondsUntil(() => !attacks.IsAttacking), TwoTicks);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class EnemyAttackTests : GhoulField
         Assert.Equal(AnimationState.counterattack0, ghoul.AnimationState);
 
         ghoul.TimeScale = 1;
-        Assert.Equal(WindUp, SecondsUntil(() => attacks.AttackCount == 1), TwoTicks);
+        Assert.Equal(WindUp, Game.SecondsUntil(() => attacks.AttackCount == 1), TwoTicks);
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class EnemyAttackTests : GhoulField
             Order(ghoul, EnemyAttacks.FirstSlot);
             Game.WaitUntil(() => ghoul.IsIn(ghoul.DodgeMovement), seconds: 2);
             Assert.Equal(6 * GameClock.TickSeconds, ghoul.CurrentVelocity.Length(), 0.001);
-            Assert.Equal(0.5, SecondsUntil(() => ghoul.IsIn(ghoul.IdleMovement)), TwoTicks);
+            Assert.Equal(0.5, Game.SecondsUntil(() => ghoul.IsIn(ghoul.IdleMovement)), TwoTicks);
             Assert.InRange(ghoul.Owner.Position.Y, -2.46f, -1.46f);
         }
 

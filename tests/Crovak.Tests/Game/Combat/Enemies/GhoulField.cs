@@ -77,8 +77,6 @@ public abstract class GhoulField : IDisposable
         Game.WaitUntil(() => ghoul.IsIn(ghoul.DeathMovement), seconds: 0.1);
     }
 
-    protected double SecondsUntil(Func<bool> condition) => Game.WaitUntil(condition) * GameClock.TickSeconds;
-
     protected int EffectsPlaying(string name) => Game.Run.Scenes.FindAll<ParticlePoolObject>()
         .Count(effect => !effect.isPooled && effect.poolName == ParticleManager.particleRootPath + name);
 }

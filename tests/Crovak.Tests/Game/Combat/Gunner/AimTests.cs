@@ -1,5 +1,4 @@
 using NorvGame.FrayKit;
-using static Crovak.Tests.Support.TestStage;
 
 namespace Crovak.Tests.Game.Combat.Gunner;
 

@@ -10,7 +10,7 @@ public sealed class ControlsTests : IDisposable
 
     public ControlsTests() => _gunner = _game.WaitForLoneGunner();
 
-    private string Counter => _game.Get<UiText>("bullet/num").Text;
+    private string Counter => _game.TextOf("bullet/num");
 
     public void Dispose() => _game.Dispose();
 

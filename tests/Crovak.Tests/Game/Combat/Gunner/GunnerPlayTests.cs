@@ -9,7 +9,7 @@ public sealed class GunnerPlayTests : IDisposable
 
     public static TheoryData<string> Guns => ["1001", "1002", "1003", "1004", "1005", "1006"];
 
-    private string Counter => _game.Get<UiText>("bullet/num").Text;
+    private string Counter => _game.TextOf("bullet/num");
 
     public void Dispose() => _game.Dispose();
 

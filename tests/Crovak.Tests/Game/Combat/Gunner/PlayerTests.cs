@@ -165,7 +165,7 @@ public sealed class PlayerTests : IDisposable
 
         _game.Wait(0.8);
         Assert.True(monster.IsDead && gunner.IsIn(gunner.IdleMovement));
-        Assert.Equal((1, "12/12"), (other.TimeScale, _game.Get<UiText>("bullet/num").Text));
+        Assert.Equal((1, "12/12"), (other.TimeScale, _game.TextOf("bullet/num")));
 
         Monster Spawn(float offset) => _game.SpawnOpponent("10001", gunner.Owner.Position + new Vector2(offset, 0));
     }

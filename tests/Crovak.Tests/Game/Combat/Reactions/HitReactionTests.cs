@@ -113,7 +113,7 @@ public sealed class HitReactionTests : GhoulField
             flinch.DamageInfo = cause;
             flinch.GainingControl();
             ghoul.NextMovement = null;
-            return SecondsUntil(() => flinch.DoMove() && ghoul.IsRequested(ghoul.IdleMovement));
+            return Game.SecondsUntil(() => flinch.DoMove() && ghoul.IsRequested(ghoul.IdleMovement));
         }
     }
 
@@ -125,7 +125,7 @@ public sealed class HitReactionTests : GhoulField
         float from = ghoul.Owner.Position.X;
         standUp.GainingControl();
 
-        Assert.Equal(0.45, SecondsUntil(() => standUp.DoMove() && ghoul.Owner.Position.X < from), 0.034);
+        Assert.Equal(0.45, Game.SecondsUntil(() => standUp.DoMove() && ghoul.Owner.Position.X < from), 0.034);
         Game.WaitUntil(() => standUp.DoMove() && Math.Abs(from - 2.5f - ghoul.Owner.Position.X) < 0.01f, seconds: 1);
         Assert.True(ghoul.IsIn(ghoul.GroundMovement));
 

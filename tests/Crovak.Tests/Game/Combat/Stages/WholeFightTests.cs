@@ -99,8 +99,8 @@ public sealed class WholeFightTests
         ContextManager.Instance.Push(new StatsContext());
 
         Assert.Equal(best, game.Run.Settings.GetInt(KeyCenter.HighScore, -1));
-        Assert.Equal(FormattableString.Invariant($"{kills}"), game.Get<UiText>("txt_score").Text);
-        Assert.Equal("250", game.Get<UiText>("img_coin/Text").Text);
+        Assert.Equal(FormattableString.Invariant($"{kills}"), game.TextOf("txt_score"));
+        Assert.Equal("250", game.TextOf("img_coin/Text"));
 
         ContextManager.Instance.Pop();
         game.Tick();

@@ -17,11 +17,7 @@ public sealed class PlacesTests : IDisposable
 
     public PlacesTests() => _driver = _content.Start().Boot();
 
-    public void Dispose()
-    {
-        _driver.Dispose();
-        _content.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     [Theory]
     [InlineData("1001", 0)]
@@ -77,7 +73,7 @@ public sealed class PlacesTests : IDisposable
         _driver.Tick();
 
         var end = light.Child("Lamp/beam").ToWorld(new(light.Get<Crovak.Escape.LightBeam>("Lamp").rayLength, 0));
-        Assert.Equal(0, Vector2.Distance(light.Child("Spot").Position, end), 0.001f);
+        AssertNear(light.Child("Spot").Position, end);
     }
 
     private static float Area(Rect bounds, Rect screen) =>

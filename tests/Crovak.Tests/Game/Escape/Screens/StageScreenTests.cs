@@ -90,10 +90,10 @@ public sealed class StageScreenTests : IDisposable
         int award = CrovakGameData.Instance.CurrentStage.goldAward;
 
         _game.Play(new CarefulPlayer());
-        Assert.Equal(($"+{award}", gold + award), (_game.Get<UiText>(Reward).Text, Player.Gold));
+        Assert.Equal(($"+{award}", gold + award), (_game.TextOf(Reward), Player.Gold));
         _game.WatchAdvert("ButtonWatchADs");
         _game.WatchAdvert("ButtonWatchADs");
-        Assert.Equal(($"+{2 * award}", gold + (2 * award)), (_game.Get<UiText>(Reward).Text, Player.Gold));
+        Assert.Equal(($"+{2 * award}", gold + (2 * award)), (_game.TextOf(Reward), Player.Gold));
 
         _game.Click("WinViewBG/return");
         _game.Wait(20);

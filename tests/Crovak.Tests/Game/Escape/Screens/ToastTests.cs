@@ -59,7 +59,7 @@ public sealed class ToastTests : IDisposable
         ContextManager.Instance.Push(new ToastContext("Hello", style));
 
         Assert.Equal(frames, _game.WaitUntil(() => _game.IsShown("Toast/tip")));
-        Assert.Equal("Hello", _game.Get<UiText>("BG/Text").Text);
+        Assert.Equal("Hello", _game.TextOf("BG/Text"));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class ToastTests : IDisposable
 
         _game.Get<Toast>("Toast").Show("Second", ToastStyle.JUMP);
         _game.Wait(2);
-        Assert.Equal(("Second", false), (_game.Get<UiText>("BG/Text").Text, _game.IsShown("tip")));
+        Assert.Equal(("Second", false), (_game.TextOf("BG/Text"), _game.IsShown("tip")));
         _game.Wait(0.3);
 
         Assert.False(_game.IsShown("Toast"));

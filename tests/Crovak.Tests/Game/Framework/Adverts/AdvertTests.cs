@@ -11,7 +11,7 @@ public sealed class AdvertTests
     public void EverySourcePaysForAWatchedAdvertAndNotForASkippedOne(string stock)
     {
         using var content = new TestContent(("GameData/Adverts.json", stock));
-        using var game = content.Start().Boot().AddUiRoot();
+        var game = content.Start().Boot().AddUiRoot();
         int rewards = 0;
         game.Run.Scenes.Spawn("Widgets/Button", game.Find("UIRoot")).Add<ButtonWatchAds>().Init("1", () => rewards++);
         int points = GameData.Instance.Player.AdsCount;
@@ -38,7 +38,7 @@ public sealed class AdvertTests
     public void InterstitialsFollowTheStockAndThePercentages(string? stock, int shownOf400)
     {
         using var content = stock is null ? new TestContent() : new TestContent(("GameData/Adverts.json", stock));
-        using var game = content.Start().Boot();
+        var game = content.Start().Boot();
         game.Tick();
 
         for (int i = 0; i < 400; i++)
@@ -55,7 +55,7 @@ public sealed class AdvertTests
         using var content = new TestContent(("GameData/Adverts.json", """
             { "service": ["interstitial", "rewarded"], "mobileAds": ["banner"], "remoteSettings": { "banner": 1 } }
             """));
-        using var game = content.Start().Boot();
+        var game = content.Start().Boot();
         PluginManager.Instance.ShowBanner(top: false);
         Assert.True(game.IsShown("AdvertBannerTop(Clone)"));
         PluginManager.Instance.HideBanner();
@@ -77,7 +77,7 @@ public sealed class AdvertTests
     public void TheStartScreenGetsItsInterstitial()
     {
         using var content = new TestContent(("GameData/Adverts.json", """{ "service": ["interstitial"] }"""));
-        using var game = content.Start(SceneNames.Start);
+        var game = content.Start(SceneNames.Start);
 
         game.Wait(1);
 
@@ -88,7 +88,7 @@ public sealed class AdvertTests
     public void OnlyTheLastRequestIsPaidAndOnlyOnceAndNotForAFailure()
     {
         using var content = new TestContent(("GameData/Adverts.json", "{}"));
-        using var game = content.Start().Boot();
+        var game = content.Start().Boot();
         var adverts = new AdsManager(new(), PluginManager.Instance.Owner.Get<IAdvertPlatform>(), game.Run);
         List<string> paid = [];
         adverts.ShowRewardAds(() => paid.Add("first"));

@@ -35,11 +35,7 @@ public sealed class BackgroundLayerTests : IDisposable
 
     private float[] LoopPlaces => [.. _layers.Child("Loop").Children.Select(piece => piece.Position.X)];
 
-    public void Dispose()
-    {
-        _driver.Dispose();
-        _content.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     [Theory]
     [InlineData(8, 0, 10)]
@@ -77,7 +73,7 @@ public sealed class BackgroundLayerTests : IDisposable
 
         Assert.All(row.TransformList, (item, i) =>
         {
-            Assert.Equal(0, Vector2.Distance(new Vector2(axisX, axisY) * places[i], item.LocalPosition), 0.001f);
+            AssertNear(new Vector2(axisX, axisY) * places[i], item.LocalPosition);
             Assert.Equal(-1, item.Child("picture").LocalScale.X);
         });
         Assert.Equal(4, row.TransformList.Count);

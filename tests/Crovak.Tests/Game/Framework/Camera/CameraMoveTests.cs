@@ -18,11 +18,7 @@ public sealed class CameraMoveTests : IDisposable
         _hero = _driver.Run.Scenes.Create("Hero");
     }
 
-    public void Dispose()
-    {
-        _driver.Dispose();
-        _content.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     [Theory]
     [InlineData(10, 7, 3, 10, 0)] // inside the zone

@@ -71,7 +71,7 @@ public sealed class LocalizationTests
     public void AnElementShowsItsTextBeforeTheBootAndTakesItsLookOnlyOnce()
     {
         using var content = new TestContent(Label);
-        using var game = content.Start();
+        var game = content.Start();
         var label = game.Run.Scenes.Spawn("Label");
         var text = label.Get<UiText>();
         game.Tick();
@@ -90,7 +90,7 @@ public sealed class LocalizationTests
     public void WithoutADefaultFontAnElementKeepsItsLookAndSaysSo()
     {
         using var content = new TestContent(Label);
-        using var game = content.Start();
+        var game = content.Start();
         game.LoadSettings().fontConfig.defaultFont = null;
         var text = game.Run.Scenes.Spawn("Label").Get<UiText>();
 

@@ -12,11 +12,7 @@ public sealed class ParticleManagerTests : IDisposable
 
     private static ParticleManager Effects => ParticleManager.Instance;
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _content.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     [Fact]
     public void AnEffectPlaysForItsDurationAndIsThenParkedInItsPool()

@@ -9,11 +9,7 @@ public sealed class PoolTests : IDisposable
 
     private static ResourceManager Pools => ResourceManager.Instance;
 
-    public void Dispose()
-    {
-        _driver.Dispose();
-        _content.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     [Theory]
     [InlineData(PoolInflationType.INCREMENT, 0, 0, 2)]

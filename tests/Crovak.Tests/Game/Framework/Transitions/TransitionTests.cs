@@ -12,7 +12,7 @@ public sealed class TransitionTests
               "ui": { "extends": "Widgets/ScreenCanvas", "children": { "go": { "extends": "Widgets/Button" } } },
             } }
             """));
-        using var game = content.Start().Boot();
+        var game = content.Start().Boot();
 
         SMSceneManager.Instance.LoadScreen(scene);
         Assert.IsType(kind, SMTransition.Instance);

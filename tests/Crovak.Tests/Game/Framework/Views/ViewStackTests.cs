@@ -27,11 +27,7 @@ public sealed class ViewStackTests : IDisposable
 
     private static ContextManager Stack => ContextManager.Instance;
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _content.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     [Fact]
     public void ViewsHearOfEveryChangeAndAreWiredOnce()

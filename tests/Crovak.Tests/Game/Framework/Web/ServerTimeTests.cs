@@ -34,7 +34,6 @@ public sealed class ServerTimeTests : IDisposable
     public void Dispose()
     {
         _service.Close();
-        _game.Dispose();
         _content.Dispose();
     }
 

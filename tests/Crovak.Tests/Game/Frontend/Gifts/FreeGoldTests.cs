@@ -10,7 +10,7 @@ public sealed class FreeGoldTests
     public void OnlyAWatchedAdvertPaysAndWhatItPaysIsKept()
     {
         using var content = new TestContent(("GameData/TableData/GlobalData.txt", "17\t50.9\n"));
-        using var game = content.Start().Boot().AddUiRoot();
+        var game = content.Start().Boot().AddUiRoot();
 
         game.Open(new AdsRewardContext());
         game.ClickForAdvert("Button_confirm", watch: false);
@@ -33,7 +33,7 @@ public sealed class FreeGoldTests
     public void WithoutAnAdvertTheOfferStaysOpen()
     {
         using var content = new TestContent(("GameData/Adverts.json", "{}"));
-        using var game = content.Start().Boot().AddUiRoot();
+        var game = content.Start().Boot().AddUiRoot();
 
         game.Open(new AdsRewardContext());
         game.ClickForAdvert("Button_confirm", watch: true);

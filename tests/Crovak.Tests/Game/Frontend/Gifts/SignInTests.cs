@@ -49,7 +49,7 @@ public sealed class SignInTests
         using var content = new TestContent(
             (settings, TestContent.Shipped(settings).Replace("\"startAvailable\": true", "\"startAvailable\": false")),
             (table, TestContent.Shipped(table).Replace("\t100\n", "\t-1\n")));
-        using var game = content.Start();
+        var game = content.Start();
 
         ComeBackAfter(game, TimeSpan.Zero);
         Assert.Equal(("*......", ""), (Calendar(game), game.TextOf("day1/button/Text_coin")));

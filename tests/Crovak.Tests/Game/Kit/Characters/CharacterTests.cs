@@ -173,11 +173,7 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal(0.5f, _puppet.previousTimeScale);
     }
 
-    public void Dispose()
-    {
-        _content.Dispose();
-        _game.Dispose();
-    }
+    public void Dispose() => _content.Dispose();
 
     private Movement Request(string name)
     {

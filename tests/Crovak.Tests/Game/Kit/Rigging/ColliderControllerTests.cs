@@ -50,12 +50,12 @@ public sealed class ColliderControllerTests : IDisposable
         Colliders.FollowBone_Start("head");
         _straw.Skeleton.Position += Vector2.One;
         _field.Game.Tick();
-        TestStage.AssertNear(head.Position, Colliders.Owner.Position);
+        AssertNear(head.Position, Colliders.Owner.Position);
 
         Colliders.FollowBone_End();
         _straw.Skeleton.Position += Vector2.One;
         _field.Game.Tick();
-        TestStage.AssertNear(head.Position - Vector2.One, Colliders.Owner.Position);
+        AssertNear(head.Position - Vector2.One, Colliders.Owner.Position);
 
         var failure = Assert.ThrowsAny<Exception>(() => Colliders.FollowBone_Start("tail"));
         Assert.Equal("Bone : tail Not Found in Skeleton", failure.Message);
