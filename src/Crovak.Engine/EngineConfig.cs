@@ -13,7 +13,7 @@ public sealed class EngineConfig
     /// <summary>The scenes in build order. The first is the one the game starts in.</summary>
     public List<string> Scenes { get; init; } = [];
 
-    /// <summary>The scenes that build on what the first one has set up, so that the game cannot start in them.</summary>
+    /// <summary>The scenes that build on what the first one has set up, so the game cannot start in them.</summary>
     public List<string> InnerScenes { get; init; } = [];
 
     /// <summary>The physics layers' numbers by name.</summary>

@@ -190,7 +190,8 @@ public sealed class RigTests
         plain.Driver.Wait(0.5);
         small.Driver.Wait(0.5);
 
-        var (expected, actual) = (Assert.Single(plain.Driver.Picture()).Corners, Assert.Single(small.Driver.Picture()).Corners);
+        var expected = Assert.Single(plain.Driver.Picture()).Corners;
+        var actual = Assert.Single(small.Driver.Picture()).Corners;
         AssertNear(expected.BottomLeft, actual.BottomLeft, 0.01f);
         AssertNear(expected.TopRight, actual.TopRight, 0.01f);
     }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Crovak.Tests.Game.Escape;
+namespace Crovak.Tests.Game.Escape.Backgrounds;
 
 /// <summary>The shipped backgrounds, seen through the fight camera.</summary>
 public sealed class PlacesTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Framework;
+namespace Crovak.Tests.Game.Framework.Camera;
 
 public sealed class CameraMoveTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Crovak.Tests.Game.Combat;
 using NorvGame.FrayKit;
 using static Crovak.Tests.Game.Kit.Ordnance;
 
-namespace Crovak.Tests.Game.Kit;
+namespace Crovak.Tests.Game.Kit.Attacks;
 
 public sealed class AttackControllerTests : IDisposable
 {
@@ -144,7 +144,7 @@ public sealed class AttackControllerTests : IDisposable
     [Fact]
     public void TheBaseControllersKeepTheirBooksButNeverWantOrLaunchAnything()
     {
-        var (plain, slotted) = (_straw.Owner.Add<Attacks>(), _straw.Owner.Add<Attacks_Customized>());
+        var (plain, slotted) = (_straw.Owner.Add<NorvGame.FrayKit.Attacks>(), _straw.Owner.Add<Attacks_Customized>());
         var row = Blows(Box().Id);
         row.animation = nameof(AnimationState.attack0);
         slotted.AttackList.Add(new Attack(row, 1));
@@ -162,7 +162,7 @@ public sealed class AttackControllerTests : IDisposable
         ];
         Assert.Equal([true, true, true, false, false, false], launches.Select(launch => launch.MoveNext()));
 
-        foreach (var attacks in (Attacks[])[plain, slotted])
+        foreach (var attacks in new[] { plain, slotted })
         {
             attacks.Attack();
             attacks.DoAttack(row);

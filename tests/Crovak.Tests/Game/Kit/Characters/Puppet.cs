@@ -45,7 +45,7 @@ public sealed class Puppet : Character
         public override bool ForceMaintainControl() => Holds(this);
     }
 
-    public sealed class PuppetAttack : Attacks
+    public sealed class PuppetAttack : NorvGame.FrayKit.Attacks
     {
         public bool IsPrepared { get; set; }
 

@@ -1,6 +1,6 @@
 using NorvGame.FrayKit;
 
-namespace Crovak.Tests.Game.Combat.Gunner;
+namespace Crovak.Tests.Game.Combat.Gunner.Hud;
 
 /// <summary>The on-screen controls, under the mouse and under fingers.</summary>
 public sealed class ControlsTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Frontend;
+namespace Crovak.Tests.Game.Frontend.Home;
 
 public sealed class HomeTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Crovak.Tools.Players;
 
-namespace Crovak.Tests.Game.Escape.Screens;
+namespace Crovak.Tests.Game.Escape.Screens.Toasts;
 
 public sealed class ToastTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Equipment;
+namespace Crovak.Tests.Game.Equipment.Carousels;
 
 public sealed class CarouselTests : RoomTest
 {

@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Equipment;
+namespace Crovak.Tests.Game.Equipment.Views;
 
 public sealed class ViewTests : RoomTest
 {

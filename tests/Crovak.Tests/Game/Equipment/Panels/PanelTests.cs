@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Equipment;
+namespace Crovak.Tests.Game.Equipment.Panels;
 
 public sealed class PanelTests : RoomTest
 {

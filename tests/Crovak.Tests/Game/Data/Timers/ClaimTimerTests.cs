@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Data;
+namespace Crovak.Tests.Game.Data.Timers;
 
 public sealed class ClaimTimerTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using NorvGame.FrayKit;
 
-namespace Crovak.Tests.Game.Combat.Gunner;
+namespace Crovak.Tests.Game.Combat.Gunner.Aim;
 
 public sealed class AimTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Crovak.Tests.Game.Frontend;
+namespace Crovak.Tests.Game.Frontend.Settings;
 
 public sealed class SettingsTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Crovak.Tests.Support.DataFixture;
 
-namespace Crovak.Tests.Game.Data;
+namespace Crovak.Tests.Game.Data.Tables;
 
 public sealed class TableTests
 {

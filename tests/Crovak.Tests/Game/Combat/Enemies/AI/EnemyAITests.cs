@@ -1,7 +1,7 @@
 using Crovak.Combat;
 using NorvGame.FrayKit;
 
-namespace Crovak.Tests.Game.Combat.Enemies;
+namespace Crovak.Tests.Game.Combat.Enemies.AI;
 
 public sealed class EnemyAITests : GhoulField
 {
