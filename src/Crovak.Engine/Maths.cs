@@ -11,7 +11,7 @@ public static class Maths
     /// <summary>Goes the given fraction of the way, and never beyond either end.</summary>
     public static float Lerp(float from, float to, float fraction) => float.Lerp(from, to, Clamp01(fraction));
 
-    public static float MoveTowards(float from, float to, float step) =>
+    internal static float MoveTowards(float from, float to, float step) =>
         Math.Abs(to - from) <= step ? to : from + (Math.Sign(to - from) * step);
 
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>

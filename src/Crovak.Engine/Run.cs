@@ -69,7 +69,7 @@ public sealed class Run : IDisposable
 
     public IHost Host { get; }
 
-    public IAudioOutput Audio { get; }
+    internal IAudioOutput Audio { get; }
 
     public Log Log { get; }
 

@@ -38,7 +38,7 @@ public sealed class ClipPlayer : RigPlayer
     public void Play(string clip, bool loop) => (Loop, Clip) = (loop, clip);
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>
-    public void Restart()
+    internal void Restart()
     {
         if (_clip.Length == 0)
         {

@@ -22,7 +22,7 @@ public sealed class Curve : IDataValue<Curve>
     }
 
     /// <summary>The time of the first key.</summary>
-    public float Start => _keys[0].Time;
+    internal float Start => _keys[0].Time;
 
     public static Curve Read(DataNode node, ContentLibrary content) => Read(node, value => value.AsFloat());
 

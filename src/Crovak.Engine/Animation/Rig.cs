@@ -64,7 +64,7 @@ public sealed class Rig : Component
     /// <param name="clip">One of this rig's clips.</param>
     /// <param name="time">Seconds from the clip's start.</param>
     /// <param name="heldShare">How much of the pose kept by <see cref="HoldPose"/> is mixed in, from 0 to 1.</param>
-    public void Pose(Clip? clip, float time, float heldShare = 0)
+    internal void Pose(Clip? clip, float time, float heldShare = 0)
     {
         Bind();
         _rest.AsSpan().CopyTo(_pose);

@@ -17,7 +17,7 @@ public sealed class RigDefinition : IContentAsset<RigDefinition>, IUsesMedia
         _skins = reader.ReadSkins();
     }
 
-    public string Path { get; }
+    internal string Path { get; }
 
     public IReadOnlyDictionary<string, Clip> Clips { get; }
 

@@ -22,7 +22,7 @@ public abstract class RigPlayer : Component
     public Clip? Current { get; private set; }
 
     /// <summary>The clip seconds played since the clip started. They run on past its end.</summary>
-    public double Elapsed { get; private set; }
+    internal double Elapsed { get; private set; }
 
     /// <summary><see cref="Elapsed"/> in lengths of the clip: above 1 once it has played through.</summary>
     public float RoundsPlayed =>

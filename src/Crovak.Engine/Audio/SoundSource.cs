@@ -11,7 +11,7 @@ public sealed class SoundSource : Component
     [Authored] public bool Loop { get; set; }
 
     /// <summary>Whether the source has been told to play and not been stopped since.</summary>
-    public bool IsPlaying { get; private set; }
+    internal bool IsPlaying { get; private set; }
 
     public void Play()
     {

@@ -11,16 +11,16 @@ public sealed class DrawList
 
     public Color Background { get; private set; }
 
-    public Viewport Viewport { get; private set; }
+    internal Viewport Viewport { get; private set; }
 
-    public Matrix3x2 WorldToScreen { get; private set; }
+    internal Matrix3x2 WorldToScreen { get; private set; }
 
     /// <summary>Adds a piece of a sprite, or a plain colour without one, at corners in the world.</summary>
-    public void Add(Sprite? sprite, in Quad worldCorners, in Quad source, in Paint paint) =>
+    internal void Add(Sprite? sprite, in Quad worldCorners, in Quad source, in Paint paint) =>
         AddIfSeen(new DrawItem(worldCorners.Transform(WorldToScreen), source, sprite, null, paint));
 
     /// <summary>Adds a text whose box has these corners in the world.</summary>
-    public void Add(TextBlock text, in Quad worldCorners, in Paint paint) =>
+    internal void Add(TextBlock text, in Quad worldCorners, in Paint paint) =>
         AddIfSeen(new DrawItem(worldCorners.Transform(WorldToScreen), Quad.Unit, null, text, paint));
 
     internal void Begin(Viewport viewport, Color background)

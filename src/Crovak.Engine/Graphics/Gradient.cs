@@ -18,7 +18,7 @@ public sealed class Gradient : IDataValue<Gradient>
             : throw node.Error("expected at least one colour");
     }
 
-    public Color At(float place)
+    internal Color At(float place)
     {
         var before = _stops[0];
         foreach (var stop in _stops)

@@ -72,7 +72,7 @@ public sealed class ParticleEmitter : Drawable
     /// <summary>Whether particles stay behind in the world, instead of moving along with the object.</summary>
     [Authored] public bool WorldSpace { get; set; }
 
-    public bool IsEmitting { get; private set; }
+    internal bool IsEmitting { get; private set; }
 
     /// <summary>The number of its own living particles.</summary>
     public int Count => _particles.Count;

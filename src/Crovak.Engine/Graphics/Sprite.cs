@@ -16,12 +16,12 @@ public sealed class Sprite : IContentAsset<Sprite>, IUsesMedia
     public required Rect Bounds { get; init; }
 
     /// <summary>The nine-slice borders: left, top, right, bottom.</summary>
-    public Vector4 Slice { get; init; }
+    internal Vector4 Slice { get; init; }
 
     /// <summary>Whether nothing shows through, so that it may be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
 
-    public Vector2 Size => Region.Size;
+    internal Vector2 Size => Region.Size;
 
     public static Sprite? Read(ContentLibrary content, string path)
     {

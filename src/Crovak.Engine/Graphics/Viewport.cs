@@ -13,12 +13,12 @@ public readonly record struct Viewport(Vector2 Center, float HalfHeight, Vector2
 
     public float PixelsPerUnit => ScreenSize.Y / (2 * HalfHeight);
 
-    public Matrix3x2 WorldToScreen =>
+    internal Matrix3x2 WorldToScreen =>
         Matrix3x2.CreateTranslation(-Center)
         * Matrix3x2.CreateScale(PixelsPerUnit)
         * Matrix3x2.CreateTranslation(ScreenSize / 2);
 
-    public static Viewport WithoutCamera(Vector2 screenSize) => new(Vector2.Zero, DefaultHalfHeight, screenSize);
+    internal static Viewport WithoutCamera(Vector2 screenSize) => new(Vector2.Zero, DefaultHalfHeight, screenSize);
 
     public Vector2 ToScreen(Vector2 worldPoint) => ((worldPoint - Center) * PixelsPerUnit) + (ScreenSize / 2);
 

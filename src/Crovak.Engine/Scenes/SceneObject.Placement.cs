@@ -45,7 +45,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Takes points from this object's space to the world.</summary>
-    public Matrix3x2 WorldMatrix
+    internal Matrix3x2 WorldMatrix
     {
         get
         {
@@ -55,7 +55,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Changes whenever <see cref="WorldMatrix"/> does, so that others can tell cheaply.</summary>
-    public int PlacementVersion
+    internal int PlacementVersion
     {
         get
         {

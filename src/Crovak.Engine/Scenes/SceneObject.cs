@@ -31,7 +31,7 @@ public sealed partial class SceneObject
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>The object's own switch, see <see cref="SetActive"/>.</summary>
-    public bool IsActiveSelf { get; private set; }
+    internal bool IsActiveSelf { get; private set; }
 
     /// <summary>Whether the object and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
@@ -43,7 +43,7 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<SceneObject> Children => _children;
 
-    public IReadOnlyList<Component> Components => _components;
+    internal IReadOnlyList<Component> Components => _components;
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";

@@ -38,7 +38,7 @@ public sealed class ContentLibrary
     public T? ReadRecord<T>(string path) where T : class => ReadData(path) is { } node ? Bind<T>(node) : null;
 
     /// <summary>A piece of JSON as a value of any type that a template's field may have.</summary>
-    public T? Bind<T>(DataNode node) => (T?)new ValueBinder(this).Bind(typeof(T), node)([]);
+    internal T? Bind<T>(DataNode node) => (T?)new ValueBinder(this).Bind(typeof(T), node)([]);
 
     /// <summary>The JSON file at a resource path, or null when there is none.</summary>
     public DataNode? ReadData(string path) =>
@@ -48,7 +48,7 @@ public sealed class ContentLibrary
     public string? ReadText(string fileName) => FindFile(fileName) is { } file ? File.ReadAllText(file) : null;
 
     /// <summary>Where on disk a file is, named with its extension, or null when there is none.</summary>
-    public string? FindFile(string fileName) =>
+    internal string? FindFile(string fileName) =>
         _folders.Select(folder => Path.Combine(folder, fileName)).FirstOrDefault(File.Exists);
 
     /// <summary>The resource paths of all files with an extension under a folder, in order.</summary>

@@ -6,7 +6,7 @@ namespace Crovak.Engine.Templates;
 /// </param>
 public sealed record DataNode(object? Value, string File, int Line)
 {
-    public bool IsNull => Value is null;
+    internal bool IsNull => Value is null;
 
     public bool IsObject => Value is OrderedDictionary<string, DataNode>;
 
@@ -14,32 +14,32 @@ public sealed record DataNode(object? Value, string File, int Line)
     public IReadOnlyDictionary<string, DataNode> Members =>
         Value as OrderedDictionary<string, DataNode> ?? throw Error("expected an object");
 
-    public IReadOnlyList<DataNode> Items => Value as IReadOnlyList<DataNode> ?? throw Error("expected a list");
+    internal IReadOnlyList<DataNode> Items => Value as IReadOnlyList<DataNode> ?? throw Error("expected a list");
 
     /// <summary>An object's member, or null when it has none of that name.</summary>
-    public DataNode? this[string key] => Members.GetValueOrDefault(key);
+    internal DataNode? this[string key] => Members.GetValueOrDefault(key);
 
-    public DataNode Require(string key) => this[key] ?? throw Error($"\"{key}\" is missing");
+    internal DataNode Require(string key) => this[key] ?? throw Error($"\"{key}\" is missing");
 
-    public bool AsBool() => Value as bool? ?? throw Error("expected true or false");
+    internal bool AsBool() => Value as bool? ?? throw Error("expected true or false");
 
-    public string AsString() => Value as string ?? throw Error("expected a text");
+    internal string AsString() => Value as string ?? throw Error("expected a text");
 
-    public double AsDouble() => Value as double? ?? throw Error("expected a number");
+    internal double AsDouble() => Value as double? ?? throw Error("expected a number");
 
-    public float AsFloat() => (float)AsDouble();
+    internal float AsFloat() => (float)AsDouble();
 
-    public int AsInt() =>
+    internal int AsInt() =>
         AsDouble() is var number && number == (int)number ? (int)number : throw Error("expected a whole number");
 
-    public float[] AsFloats(int count) =>
+    internal float[] AsFloats(int count) =>
         Items.Count == count ? [.. Items.Select(item => item.AsFloat())] : throw Error($"expected {count} numbers");
 
     /// <summary>Two numbers, or one for both.</summary>
-    public Vector2 AsVector2() => Value is double both ? new Vector2((float)both) : new Vector2(AsFloats(2));
+    internal Vector2 AsVector2() => Value is double both ? new Vector2((float)both) : new Vector2(AsFloats(2));
 
     /// <summary>An enumeration's member by its number or its name, which may be in another case.</summary>
-    public object AsEnum(Type type) => Value switch
+    internal object AsEnum(Type type) => Value switch
     {
         double => Enum.ToObject(type, AsInt()),
         string name when Enum.TryParse(type, name, out object? exact) => exact,
@@ -48,7 +48,7 @@ public sealed record DataNode(object? Value, string File, int Line)
     };
 
     /// <summary>Reads the text as a name that <paramref name="lookUp"/> knows, or else points here.</summary>
-    public T AsName<T>(Func<string, T> lookUp)
+    internal T AsName<T>(Func<string, T> lookUp)
     {
         try
         {
@@ -61,7 +61,7 @@ public sealed record DataNode(object? Value, string File, int Line)
     }
 
     /// <summary>Refuses an object that has any other member.</summary>
-    public void AllowOnly(params ReadOnlySpan<string> keys)
+    internal void AllowOnly(params ReadOnlySpan<string> keys)
     {
         foreach (var (key, member) in Members)
         {
@@ -73,11 +73,11 @@ public sealed record DataNode(object? Value, string File, int Line)
     }
 
     /// <summary>A new object that counts as written here.</summary>
-    public DataNode NewObject(params IEnumerable<KeyValuePair<string, DataNode>> members) =>
+    internal DataNode NewObject(params IEnumerable<KeyValuePair<string, DataNode>> members) =>
         this with { Value = new OrderedDictionary<string, DataNode>(members) };
 
     /// <summary>Lays <paramref name="changes"/> over this node: objects merge, all else is replaced.</summary>
-    public DataNode Merge(DataNode changes)
+    internal DataNode Merge(DataNode changes)
     {
         if (!IsObject || !changes.IsObject)
         {
@@ -93,5 +93,5 @@ public sealed record DataNode(object? Value, string File, int Line)
         return changes with { Value = merged };
     }
 
-    public ContentException Error(string problem) => new(File, Line, problem);
+    internal ContentException Error(string problem) => new(File, Line, problem);
 }

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Crovak.Engine.Templates;
 
 /// <summary>Reads JSON with comments and trailing commas into <see cref="DataNode"/>s.</summary>
-public ref struct DataParser
+internal ref struct DataParser
 {
     private const int MaxDepth = 128;
 

@@ -1,7 +1,7 @@
 namespace Crovak.Engine.Templates;
 
 /// <summary>An unchanging value with a written form of its own.</summary>
-public interface IDataValue<TSelf> where TSelf : IDataValue<TSelf>
+internal interface IDataValue<TSelf> where TSelf : IDataValue<TSelf>
 {
     static abstract TSelf Read(DataNode node, ContentLibrary content);
 }

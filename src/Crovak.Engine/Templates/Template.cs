@@ -15,7 +15,7 @@ public sealed class Template : IContentAsset<Template>, IUsesMedia
         _nodes = new(() => Compile(content, written));
     }
 
-    public string Path { get; }
+    internal string Path { get; }
 
     /// <summary>The last segment of <see cref="Path"/>.</summary>
     public string Name { get; }

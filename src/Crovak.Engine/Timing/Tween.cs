@@ -4,7 +4,7 @@ namespace Crovak.Engine.Timing;
 public sealed class Tween : IPending
 {
     /// <summary>A repeat count without end.</summary>
-    public const int Forever = -1;
+    internal const int Forever = -1;
 
     private readonly float _duration;
     private readonly Action<float> _apply;
@@ -21,7 +21,7 @@ public sealed class Tween : IPending
 
     public bool IsDone => _ended || !Owner.IsAlive;
 
-    public bool IsPaused { get; set; }
+    internal bool IsPaused { get; set; }
 
     internal SceneObject Owner { get; }
 
@@ -32,14 +32,14 @@ public sealed class Tween : IPending
         return this;
     }
 
-    public Tween After(float delay)
+    internal Tween After(float delay)
     {
         _elapsed = -delay;
         return this;
     }
 
     /// <summary>Plays a number of passes or <see cref="Forever"/>, every other one backwards if asked.</summary>
-    public Tween Repeat(int passes, bool backAndForth = false)
+    internal Tween Repeat(int passes, bool backAndForth = false)
     {
         (_passes, _backAndForth) = (passes, backAndForth);
         return this;

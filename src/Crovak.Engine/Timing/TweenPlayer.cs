@@ -51,7 +51,7 @@ public sealed class TweenPlayer : Component
             .After(Delay).Repeat(Passes, BackAndForth).InRealTime(RealTime).Then(Completed);
     }
 
-    public void Stop() => _tween?.Stop();
+    internal void Stop() => _tween?.Stop();
 
     protected override void OnStart()
     {

@@ -11,13 +11,14 @@ public static class Tweens
         return tween;
     }
 
-    public static Tween TweenValue(this SceneObject owner, Func<float> get, Action<float> set, float to, float seconds)
+    internal static Tween TweenValue(
+        this SceneObject owner, Func<float> get, Action<float> set, float to, float seconds)
     {
         float? from = null;
         return owner.Animate(seconds, t => set(float.Lerp(from ??= get(), to, t)));
     }
 
-    public static Tween TweenValue(
+    internal static Tween TweenValue(
         this SceneObject owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds)
     {
         Vector2? from = null;

@@ -12,7 +12,7 @@ public sealed class CanvasFit : Component
     [Authored] public float? Match { get; set; }
 
     /// <summary>How many screen pixels one length of the canvas takes.</summary>
-    public float ScaleFor(Vector2 screenSize)
+    internal float ScaleFor(Vector2 screenSize)
     {
         var ratio = screenSize / DesignSize;
         return Match is { } match ? float.Lerp(ratio.X, ratio.Y, match) : Math.Min(ratio.X, ratio.Y);

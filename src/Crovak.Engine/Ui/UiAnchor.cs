@@ -14,11 +14,11 @@ public readonly record struct UiAnchor(Vector2 Min, Vector2 Max) : IDataValue<Ui
     {
     }
 
-    public static UiAnchor Center => new(0.5f, 0.5f);
+    internal static UiAnchor Center => new(0.5f, 0.5f);
 
-    public static UiAnchor Right => new(1, 0.5f);
+    internal static UiAnchor Right => new(1, 0.5f);
 
-    public static UiAnchor TopLeft => new(0, 1);
+    internal static UiAnchor TopLeft => new(0, 1);
 
     public static UiAnchor Fill => new(0, 0, 1, 1);
 

@@ -16,7 +16,7 @@ public sealed class PointerEvent
     public Vector2 Delta => _pointer.Delta;
 
     /// <summary>The screen point where it went down.</summary>
-    public Vector2 PressPosition { get; internal set; }
+    internal Vector2 PressPosition { get; set; }
 
     internal SceneObject? Entered { get; set; }
 

@@ -44,7 +44,7 @@ public sealed class RecyclingList : ScrollView
         index >= 0 && _indices.IndexOf(index) is >= 0 and var slot ? _cells[slot] : null;
 
     /// <summary>Shows an item's cell anew, if it has one.</summary>
-    public void Refresh(int index)
+    internal void Refresh(int index)
     {
         if (index >= Count || FindCell(index) is not { } cell || Content is not { Bounds: var bounds })
         {

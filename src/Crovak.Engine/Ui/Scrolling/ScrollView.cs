@@ -32,7 +32,7 @@ public class ScrollView : UiComponent, IPointerDownListener, IDragBeginListener,
     /// <summary>The content's own speed, in lengths a second.</summary>
     public Vector2 Velocity { get; private set; }
 
-    public bool IsDragged => _finger is not null;
+    internal bool IsDragged => _finger is not null;
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
