@@ -4,8 +4,6 @@ namespace Crovak.Tests.Game;
 
 public sealed class PlaythroughTests
 {
-    private const int AttemptsPerStage = 3;
-
     [Fact]
     public void ANewGameIsPlayedToItsEndByPointerAloneAcrossARestart()
     {
@@ -23,21 +21,13 @@ public sealed class PlaythroughTests
             }
 
             Assert.Equal(stage, GameData.Instance.Player.MainMissionProgress);
-            game.PickStage(stage);
-            pages.Add(game.ReadStory());
-            Win(game);
-            if (stage == StageIds.Chase)
-            {
-                gold += CrovakGameData.Instance.CurrentStage.goldAward;
-                game.Click("ButtonSkipLevel");
-            }
-
-            game.WaitUntil(() => game.IsIn(SceneNames.Home));
+            pages.Add(game.ClearStage(stage, PauseAndPlay));
             landings.Add(Array.Find(["bg/chapter1", "bg/chapter2"], game.IsShown)?[^1..] ?? "map");
         }
 
         Assert.Equal([3, 0, 0, 0, 0, 2, 2, 0, 0, 2], pages);
         Assert.Equal("1 1 1 1 2 2 2 2 map map", string.Join(' ', landings));
+        gold += GameData.Instance.stageDataDictionary[StageIds.Chase].goldAward;
 
         // What a new run knows, it has from the save files.
         game.Restart();
@@ -48,26 +38,10 @@ public sealed class PlaythroughTests
         Assert.Equal(0, game.ReadStory());
     }
 
-    private static void Win(HeadlessDriver game)
+    private static Outcome PauseAndPlay(HeadlessDriver game)
     {
-        for (int attempt = 1; ; attempt++)
-        {
-            game.WaitForTransition();
-            var sheets = game.Run.Scenes.Media.Sheets;
-            int ready = sheets.Count;
-            game.Click("Button_stop");
-            game.Click("Button_close");
-            var outcome = game.Play(new CarefulPlayer());
-
-            // A sheet that is first asked for in the middle of play makes the picture stutter.
-            Assert.Empty(sheets.Skip(ready));
-            if (outcome == Outcome.Won)
-            {
-                return;
-            }
-
-            Assert.True(attempt < AttemptsPerStage, $"Stage {CrovakGameData.Instance.currentStageId} was not won.");
-            game.WatchAdvert("ButtonRefight");
-        }
+        game.Click("Button_stop");
+        game.Click("Button_close");
+        return game.Play(new CarefulPlayer());
     }
 }

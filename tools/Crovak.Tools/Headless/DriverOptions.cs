@@ -24,4 +24,13 @@ public sealed record DriverOptions
 
     /// <summary>Whether the game writes its diagnostics, as a debug build does.</summary>
     public bool Diagnostics { get; init; } = true;
+
+    /// <summary>A system to run on, in place of the driver's recording one.</summary>
+    public IHost? Host { get; init; }
+
+    /// <summary>Where the sound goes, in place of the driver's record.</summary>
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Lets somebody watch every tick that the driver makes.</summary>
+    public Action<Run>? AfterTick { get; init; }
 }

@@ -34,6 +34,7 @@ public sealed partial class HeadlessDriver : IDisposable
         for (int i = 0; i < count; i++)
         {
             Run.Tick();
+            Options.AfterTick?.Invoke(Run);
         }
     }
 
@@ -53,7 +54,7 @@ public sealed partial class HeadlessDriver : IDisposable
                 throw new DriverException(string.Join('\n', Host.Errors.Take(3).Prepend($"Waited in vain for {what}")));
             }
 
-            Run.Tick();
+            Tick();
         }
 
         return ticks;
@@ -133,9 +134,9 @@ public sealed partial class HeadlessDriver : IDisposable
         {
             Content = Options.Content,
             Data = _data,
-            Host = Host,
+            Host = Options.Host ?? Host,
             Log = Host,
-            Audio = Host,
+            Audio = Options.Audio ?? Host,
             Seed = Options.Seed,
             WallClock = Options.Clock,
             ScreenSize = Options.ScreenSize,

@@ -1,3 +1,4 @@
+using Crovak.Data;
 using NorvGame;
 
 namespace Crovak.Tools.Players;
@@ -7,6 +8,35 @@ public static class Playing
 {
     /// <summary>No stage lasts nearly this long.</summary>
     private const double PatienceSeconds = 180;
+
+    private const int AttemptsPerStage = 3;
+
+    /// <summary>Clicks from the home scene into a stage, tries it until it is won, and goes back.</summary>
+    /// <returns>How many pages of story came before it.</returns>
+    public static int ClearStage(this HeadlessDriver game, string stageId, Func<HeadlessDriver, Outcome> attempt)
+    {
+        game.PickStage(stageId);
+        int pages = game.ReadStory();
+        game.WaitForTransition();
+        for (int attempts = 1; attempt(game) != Outcome.Won; attempts++)
+        {
+            if (attempts == AttemptsPerStage)
+            {
+                throw new DriverException($"Stage {stageId} was not won.");
+            }
+
+            game.WatchAdvert("ButtonRefight");
+            game.WaitForTransition();
+        }
+
+        if (stageId == StageIds.Chase)
+        {
+            game.Click("ButtonSkipLevel");
+        }
+
+        game.WaitUntil(() => game.IsIn(SceneNames.Home));
+        return pages;
+    }
 
     /// <summary>Plays until the stage has its result, and lets go. Undecided means that it hung.</summary>
     public static Outcome Play(this HeadlessDriver game, ScriptedPlayer player)
