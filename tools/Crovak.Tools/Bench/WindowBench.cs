@@ -10,7 +10,7 @@ internal sealed class WindowBench(Effort effort, TextWriter details) : IDisposab
     private const string BareWindow = "Crovak.BareWindow";
     private const string FirstPictureLine = $" Info: Showing {SceneNames.Start}.";
 
-    private static readonly string[] Empty = ["0", "1"];
+    private static readonly string[] Empty = ["1", "1"];
     private static readonly string[] FiveLayers = ["5", "300"];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LogPollTime = TimeSpan.FromMilliseconds(50);
