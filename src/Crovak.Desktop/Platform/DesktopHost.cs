@@ -65,7 +65,9 @@ public sealed class DesktopHost(Log log) : IHost
         }
     }
 
-    public void ReleaseMemory() => GC.Collect();
+    // Only an aggressive collection gives the freed pages back to the system.
+    public void ReleaseMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public void Quit() => HasQuit = true;
 }

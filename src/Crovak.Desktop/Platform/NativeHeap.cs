@@ -6,7 +6,8 @@ namespace Crovak.Desktop.Platform;
 internal static class NativeHeap
 {
     private const int MappingThresholdOption = -3;
-    private const int LargeBlockBytes = 512 * 1024;
+    private const int MaxArenasOption = -8;
+    private const int LargeBlockBytes = 128 * 1024;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetOption(int option, int value);
@@ -16,7 +17,9 @@ internal static class NativeHeap
     {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setter))
         {
-            Marshal.GetDelegateForFunctionPointer<SetOption>(setter)(MappingThresholdOption, LargeBlockBytes);
+            var set = Marshal.GetDelegateForFunctionPointer<SetOption>(setter);
+            set(MappingThresholdOption, LargeBlockBytes);
+            set(MaxArenasOption, 1);
         }
     }
 }

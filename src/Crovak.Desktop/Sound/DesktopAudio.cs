@@ -76,6 +76,7 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
             DecodeAhead(media.Sounds[_requested++]);
         }
 
+        TakeInDecoded();
         foreach (var (source, stream) in _streams)
         {
             try
@@ -125,6 +126,17 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
         if (!_effects.ContainsKey(clip) && !_decoding.ContainsKey(clip))
         {
             _decoding[clip] = Task.Run(() => _hasDevice.Value ? Decode(clip, LongestEffect) : null);
+        }
+    }
+
+    private void TakeInDecoded()
+    {
+        foreach (var (clip, work) in _decoding)
+        {
+            if (work.IsCompleted && _decoding.Remove(clip) && work.Result is { } samples)
+            {
+                _effects[clip] = samples.ToEffect();
+            }
         }
     }
 

@@ -29,19 +29,24 @@ public sealed class DrawOrder
 
     private void Collect(SceneObject node, Key? group)
     {
-        if (!node.IsActive)
+        if (!node.IsActive || node.IsParked)
         {
             return;
         }
 
-        if (node.Find<SortGroup>() is { IsRunning: true } own)
+        var components = node.ComponentSpan;
+        foreach (var component in components)
         {
-            group = new Key(own.SortingLayer.Rank, own.Order, _nextPlace++, 0, 0);
+            if (component is SortGroup { IsRunning: true } own)
+            {
+                group = new Key(own.SortingLayer.Rank, own.Order, _nextPlace++, 0, 0);
+                break;
+            }
         }
 
-        for (int i = 0; i < node.Components.Count; i++)
+        foreach (var component in components)
         {
-            if (node.Components[i] is Drawable { IsRunning: true } drawable)
+            if (component is Drawable { IsRunning: true } drawable)
             {
                 int place = _nextPlace++;
                 _keys.Add(group is { } shared
@@ -51,16 +56,21 @@ public sealed class DrawOrder
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            Collect(node.Children[i], group);
+            Collect(child, group);
         }
     }
 
     private readonly record struct Key(int Layer, int Order, int GroupPlace, int OrderInGroup, int Place)
         : IComparable<Key>
     {
-        public int CompareTo(Key other) => (Layer, Order, GroupPlace, OrderInGroup, Place)
-            .CompareTo((other.Layer, other.Order, other.GroupPlace, other.OrderInGroup, other.Place));
+        // Spelt out, since comparing tuples took a third of a crowded picture's time.
+        public int CompareTo(Key other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : GroupPlace != other.GroupPlace ? GroupPlace.CompareTo(other.GroupPlace)
+            : OrderInGroup != other.OrderInGroup ? OrderInGroup.CompareTo(other.OrderInGroup)
+            : Place.CompareTo(other.Place);
     }
 }

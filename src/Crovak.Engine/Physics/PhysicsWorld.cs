@@ -10,10 +10,13 @@ public sealed class PhysicsWorld
     /// <summary>The layer mask that leaves nothing out.</summary>
     public const int AllLayers = ~0;
 
+    private static readonly Comparer<Shape> ByAge = Comparer<Shape>.Create((a, b) => a.Ticket.CompareTo(b.Ticket));
+
     private readonly List<Body> _bodies = [];
     private readonly List<Shape> _shapes = [];
     private readonly List<Hinge> _hinges = [];
     private readonly List<(int Depth, Body Body)> _moving = [];
+    private readonly HashSet<Component> _parked = [];
     private readonly Contacts _contacts = new();
     private readonly TriggerSearch _triggers;
     private readonly Solver _solver;
@@ -29,6 +32,9 @@ public sealed class PhysicsWorld
 
     /// <summary>Units per second squared.</summary>
     public Vector2 Gravity { get; }
+
+    /// <summary>How many bodies and shapes a step or a query has to look at. Parked ones drop out in a step.</summary>
+    public int Load => _bodies.Count + _shapes.Count;
 
     /// <summary>Finds the shapes along a ray; one that holds the origin is hit at distance 0.</summary>
     public int CastRay(Vector2 origin, Vector2 direction, float length, Span<Hit> hits, int layerMask = AllLayers)
@@ -57,7 +63,11 @@ public sealed class PhysicsWorld
 
     internal void Add(Body body) => _bodies.Add(body);
 
-    internal void Remove(Body body) => _bodies.Remove(body);
+    internal void Remove(Body body)
+    {
+        _parked.Remove(body);
+        _bodies.Remove(body);
+    }
 
     internal void Add(Hinge hinge) => _hinges.Add(hinge);
 
@@ -72,7 +82,24 @@ public sealed class PhysicsWorld
     internal void Remove(Shape shape)
     {
         shape.Solid?.Detach();
+        _parked.Remove(shape);
         _shapes.Remove(shape);
+    }
+
+    /// <summary>Has the parts of a parked object that has moved take part again.</summary>
+    internal void TakeBack(SceneObject moved)
+    {
+        foreach (var component in moved.ComponentSpan)
+        {
+            if (component is Body body && _parked.Remove(body))
+            {
+                _bodies.Add(body);
+            }
+            else if (component is Shape shape && _parked.Remove(shape))
+            {
+                _shapes.Insert(~_shapes.BinarySearch(shape, ByAge), shape);
+            }
+        }
     }
 
     /// <summary>A step that fails is logged and leaves nothing behind for the next one.</summary>
@@ -115,6 +142,9 @@ public sealed class PhysicsWorld
 
     private void Simulate(float seconds)
     {
+        SetParkedAside(_bodies);
+        SetParkedAside(_shapes);
+
         // The chains must be known before their solids are paired up.
         foreach (var hinge in _hinges)
         {
@@ -156,16 +186,24 @@ public sealed class PhysicsWorld
         return count;
     }
 
+    private void SetParkedAside<T>(List<T> parts) where T : Component
+    {
+        for (int i = parts.Count - 1; i >= 0; i--)
+        {
+            if (parts[i] is { Owner.IsParked: true } part)
+            {
+                (part as Shape)?.Solid?.Detach();
+                part.Owner.IsOutOfPhysics = true;
+                _parked.Add(part);
+                parts.RemoveAt(i);
+            }
+        }
+    }
+
     private void GatherShapes()
     {
         foreach (var shape in _shapes)
         {
-            if (!shape.IsPresent)
-            {
-                shape.Solid?.Detach();
-                continue;
-            }
-
             var body = shape.Body is { IsRunning: true } carrier ? carrier : null;
             _triggers.Add(shape, body);
             if (shape.IsTrigger)
@@ -184,7 +222,7 @@ public sealed class PhysicsWorld
     {
         foreach (var body in _bodies)
         {
-            if (body.Kind == BodyKind.Static || !body.IsPresent)
+            if (body.Kind == BodyKind.Static)
             {
                 continue;
             }

@@ -65,9 +65,12 @@ public sealed partial class SceneObject
     }
 
     /// <summary>
-    /// Whether it lies far out, where pools keep active objects. There it is neither simulated nor posed.
+    /// Whether it lies far out, where pools keep active objects. There it is not simulated, posed or drawn.
     /// </summary>
     public bool IsParked => Position is { X: > ParkedFrom, Y: > ParkedFrom };
+
+    /// <summary>Whether physics has set its parts aside as parked, and wants to hear of its next move.</summary>
+    internal bool IsOutOfPhysics { get; set; }
 
     private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;
 
@@ -102,6 +105,12 @@ public sealed partial class SceneObject
         }
 
         _worldIsStale = true;
+        if (IsOutOfPhysics)
+        {
+            IsOutOfPhysics = false;
+            Run.Physics.TakeBack(this);
+        }
+
         foreach (var child in _children)
         {
             child.Invalidate();

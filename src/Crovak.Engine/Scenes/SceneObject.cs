@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Crovak.Engine.Scenes;
 
 /// <summary>A node of the scene graph: a name, a place, components and children.</summary>
@@ -62,6 +64,12 @@ public sealed partial class SceneObject
     }
 
     internal long Id { get; }
+
+    /// <summary>For the walks of every picture, which change nothing and cannot afford an interface's calls.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     private List<SceneObject> Siblings => Parent?._children ?? Run.Scenes.Roots;
 

@@ -126,6 +126,33 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void AParkedObjectIsLookedAtNeitherByPhysicsNorByDrawingUntilItMoves()
+    {
+        using var stage = new TestStage("""
+            { "Body": {}, "SpriteView": {}, "children": { "part": { "BoxShape": {}, "SpriteView": {} } } }
+            """);
+        var run = stage.Driver.Run;
+        (int, int) Load() => (run.Physics.Load, run.DrawOrder.Sort(run.Scenes).Length);
+        void Park()
+        {
+            stage.Root.Position = Parking;
+            stage.Driver.Tick();
+            Assert.Equal((0, 0), Load());
+        }
+
+        Park();
+        stage.Root.Position = Vector2.Zero;
+        Assert.Equal((2, 2), Load());
+        Assert.Equal(1, run.Physics.CastRay(new(-5, 0), Vector2.UnitX, 10, new Hit[1]));
+
+        // What was switched off meanwhile stays out.
+        Park();
+        stage.Root.Child("part").SetActive(false);
+        stage.Root.Position = Vector2.Zero;
+        Assert.Equal((1, 1), Load());
+    }
+
+    [Fact]
     public void AListenerMayParkItsBodyWhichThenRestsAndHitsAgainWhenItIsBack()
     {
         using var stage = new TestStage(Range);
