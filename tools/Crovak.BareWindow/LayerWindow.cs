@@ -5,16 +5,14 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Crovak.BareWindow;
 
-/// <summary>Draws some full-screen alpha layers as fast as it can, and tells how long that took.</summary>
+/// <summary>Draws some alpha layers as fast as it can, and tells how long that took.</summary>
 internal sealed class LayerWindow : Game
 {
-    private const int Width = 1280;
-    private const int Height = 720;
-
     /// <summary>The driver compiles its shaders in the first frames, which are therefore not timed.</summary>
     private const int WarmUpFrames = 10;
 
     private readonly int _layers;
+    private readonly Point _size;
     private readonly int _frames;
     private SpriteBatch? _batch;
     private Texture2D? _layer;
@@ -22,27 +20,27 @@ internal sealed class LayerWindow : Game
     private long _timedSince;
     private int _shown;
 
-    public LayerWindow(int layers, int frames)
+    public LayerWindow(int layers, Point size, int frames)
     {
-        (_layers, _frames, IsFixedTimeStep, InactiveSleepTime) = (layers, frames, false, TimeSpan.Zero);
+        (_layers, _size, _frames) = (layers, size, frames);
+        (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Width,
-            PreferredBackBufferHeight = Height,
+            PreferredBackBufferWidth = ScreenSize.X,
+            PreferredBackBufferHeight = ScreenSize.Y,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
     }
 
+    public static Point ScreenSize => new(1280, 720);
+
     protected override void LoadContent()
     {
-        if (_layers > 0)
-        {
-            var pixels = new Color[Width * Height];
-            Array.Fill(pixels, Color.SteelBlue * 0.5f);
-            (_batch, _layer) = (new SpriteBatch(GraphicsDevice), new Texture2D(GraphicsDevice, Width, Height));
-            _layer.SetData(pixels);
-        }
+        var pixels = new Color[_size.X * _size.Y];
+        Array.Fill(pixels, Color.SteelBlue * 0.5f);
+        (_batch, _layer) = (new SpriteBatch(GraphicsDevice), new Texture2D(GraphicsDevice, _size.X, _size.Y));
+        _layer.SetData(pixels);
     }
 
     protected override void Draw(GameTime gameTime)

@@ -1,5 +1,7 @@
 using Crovak.BareWindow;
+using Microsoft.Xna.Framework;
 
-// Arguments: the number of full-screen alpha layers, and the number of frames to time.
-using var window = new LayerWindow(layers: int.Parse(args[0], null), frames: int.Parse(args[1], null));
+// Arguments: "layers" for five that fill the screen or "sprite" for a single small one, and how many frames to time.
+var (layers, size) = args[0] == "layers" ? (5, LayerWindow.ScreenSize) : (1, new Point(64));
+using var window = new LayerWindow(layers, size, frames: int.Parse(args[1], null));
 window.Run();

@@ -39,7 +39,7 @@ internal static class HeapBench
             live[lap] = GC.GetTotalMemory(forceFullCollection: true) / Samples.Mebibyte;
         }
 
-        details.Note($"live heap: {live[0]:0.00} MiB after {Lap.Length} loads, {live[^1]:0.00} after {Laps * Lap.Length}");
+        details.Note($"live heap: {live[0]:0.00} MiB after the first lap, {live[^1]:0.00} after the last");
         return live[^1] / live[0];
     }
 

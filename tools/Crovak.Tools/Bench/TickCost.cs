@@ -18,7 +18,8 @@ internal sealed class TickCost
 
     public double Bytes => (double)_bytes / _ticks;
 
-    public void Begin() => (_allocatedBefore, _since) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    public void Begin() =>
+        (_allocatedBefore, _since) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     /// <summary>Counts all since <see cref="Begin"/> as one tick.</summary>
     public void Count()

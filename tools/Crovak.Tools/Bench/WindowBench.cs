@@ -10,14 +10,14 @@ internal sealed class WindowBench(Effort effort, TextWriter details) : IDisposab
     private const string BareWindow = "Crovak.BareWindow";
     private const string FirstPictureLine = $" Info: Showing {SceneNames.Start}.";
 
-    private static readonly string[] Empty = ["1", "1"];
-    private static readonly string[] FiveLayers = ["5", "300"];
+    private static readonly string[] OneSprite = ["sprite", "1"];
+    private static readonly string[] FiveLayers = ["layers", "300"];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan LogPollTime = TimeSpan.FromMilliseconds(50);
 
     private readonly VirtualDisplay _display = new();
 
-    /// <summary>The time to the start screen's first picture, over that to an empty window's.</summary>
+    /// <summary>The time to the start screen's first picture, over that to a bare window's.</summary>
     public double FirstFrameRatio()
     {
         var starts = effort.Sample(_ => (Game: StartGame(), Bare: StartBareWindow()));
@@ -26,24 +26,26 @@ internal sealed class WindowBench(Effort effort, TextWriter details) : IDisposab
         return game / bare;
     }
 
-    /// <summary>The heaviest stage's frame over that of five layers; peak memory over an empty window's.</summary>
+    /// <summary>The heaviest stage's frame over that of five layers; peak memory over a bare window's.</summary>
     public (double Frame, double Memory) FrameAndMemoryRatios()
     {
         string[] playthrough = ["bench", DrawnPlaythrough.CommandName, $"--quick={effort == Effort.Quick}"];
         var rounds = Enumerable.Range(0, effort.Playthroughs)
             .Select(_ => (
-                Game: Ask("Crovak.Tools", playthrough), Layers: Ask(BareWindow, FiveLayers), Empty: Ask(BareWindow, Empty)))
+                Game: Ask("Crovak.Tools", playthrough),
+                Layers: Ask(BareWindow, FiveLayers),
+                Bare: Ask(BareWindow, OneSprite)))
             .ToList();
 
-        var frames = StageIds.Story.ToDictionary(stage => stage, stage => rounds.Median(round => round.Game.Told[stage]));
+        var frames = StageIds.Story.ToDictionary(id => id, id => rounds.Median(round => round.Game.Told[id]));
         double layers = rounds.Median(round => round.Layers.Told["frame"]);
         foreach (var (stage, frame) in frames)
         {
             details.Note($"stage {stage}: {frame:0.00} ms a frame");
         }
 
-        var (game, bare) = (rounds.Median(round => round.Game.PeakMiB), rounds.Median(round => round.Empty.PeakMiB));
-        details.Note($"five layers: {layers:0.00} ms a frame, {rounds.Median(round => round.Layers.PeakMiB):0} MiB");
+        var (game, bare) = (rounds.Median(round => round.Game.PeakMiB), rounds.Median(round => round.Bare.PeakMiB));
+        details.Note($"five layers: {layers:0.00} ms a frame");
         details.Note($"peak memory: {game:0} MiB, bare window {bare:0} MiB");
         return (frames.Values.Max() / layers, game / bare);
     }
@@ -89,10 +91,10 @@ internal sealed class WindowBench(Effort effort, TextWriter details) : IDisposab
     private double StartBareWindow()
     {
         long started = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
-        return Ask(BareWindow, Empty).Told["first_picture"] - started;
+        return Ask(BareWindow, OneSprite).Told["first_picture"] - started;
     }
 
-    /// <summary>Runs a program that prints "name value" lines and an empty one, and stays until its input ends.</summary>
+    /// <summary>Runs a program that prints "name value" lines and an empty one, then waits for our word.</summary>
     private (Dictionary<string, double> Told, double PeakMiB) Ask(string program, string[] arguments)
     {
         using var process = _display.Open(program, arguments);
