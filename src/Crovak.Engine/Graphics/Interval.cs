@@ -14,5 +14,5 @@ public readonly record struct Interval(float From, float To) : IDataValue<Interv
         return new Interval(bounds.X, bounds.Y);
     }
 
-    internal float Draw(RandomSource random) => random.Between(From, To);
+    public float Draw(RandomSource random) => random.Between(From, To);
 }
