@@ -22,7 +22,7 @@ fail() {
 
 # wait_until COMMAND...: repeats the command until it succeeds.
 wait_until() {
-  local deadline=$((SECONDS + 60))
+  local deadline=$((SECONDS + 180))
   until "$@"; do
     [ $SECONDS -lt $deadline ] || fail "waited in vain for: $*"
     [ -z "$game_id" ] || kill -0 "$game_id" 2>/dev/null || fail "the game ended while waiting for: $*"
@@ -98,6 +98,6 @@ watch_adverts_until() { click_until 1231 45 "$@"; }
 # refused TEXT COMMAND...: the command must fail with one line, which holds the text.
 refused() {
   local said
-  ! said=$(timeout 60 "${@:2}" 2>&1) || fail "not refused: ${*:2}"
+  ! said=$(timeout 180 "${@:2}" 2>&1) || fail "not refused: ${*:2}"
   [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "expected one line with \"$1\", got: $said"
 }

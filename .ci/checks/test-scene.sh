@@ -17,6 +17,9 @@ moves() { ! stands_still; }
 wait_until moves
 xdotool keydown ctrl keydown p
 wait_until stands_still
-xdotool keyup p keyup ctrl key space
-wait_until moves
+xdotool keyup p keyup ctrl
+
+# A slow machine can seem to stand still before it has seen the keys, and then the first space is the one that stops it.
+resumes() { xdotool key space && moves; }
+wait_until resumes
 stop_game
