@@ -7,7 +7,8 @@ public abstract class HoldingPlay(PlayerNew hero) : HeroPlay(hero)
 
     public sealed override void Step()
     {
-        if (Touch is { WasPressed: true })
+        // A hold that began on the opening doors or on a button counts as a press once it reaches the stage.
+        if (Touch is { WasPressed: true } || (Touch is { IsDown: true } && !Hero.isBreaking))
         {
             Hero.StopRoutine(Hero.CountDown);
             Hero.startTime = Run.Time.Now;

@@ -110,5 +110,18 @@ public sealed class CellTests : StageTest
         Assert.Equal((false, "idle", Outcome.Undecided), (Hero.isBreaking, Hero.sa.Clip, Game.Result()));
     }
 
+    [Fact]
+    public void AHoldThatSlidesOffAButtonBeginsAsQuietlyAsAPress()
+    {
+        Start("1001", KeepGuardAtHisPost);
+        Game.Hold(Game.PointOf("Button_stop"));
+        Game.Wait(3);
+
+        Game.MoveTo(Game.Run.ScreenSize / 2);
+        Game.Wait(2.9);
+
+        Assert.Equal((true, 0f), (Hero.isBreaking, Current.noise));
+    }
+
     private static void KeepGuardAtHisPost(StageData row) => row.Noise = 0;
 }
