@@ -48,7 +48,7 @@ public sealed class Hinge : Component
     {
         Body.Counterpart.HangOn(Connected?.Counterpart);
         if (Connected is not { } other || (Body.Kind != BodyKind.Dynamic && other.Kind != BodyKind.Dynamic)
-            || !other.IsPresent || !Body.IsPresent || Vector2.Distance(Owner.Position, other.Owner.Position) > MaxSpan)
+            || !CanJoin(other))
         {
             Release();
             return;
@@ -91,6 +91,12 @@ public sealed class Hinge : Component
         Owner.Find<Body>()?.Counterpart.HangOn(null);
         Run.Physics.Remove(this);
     }
+
+    /// <summary>Under a parent that is scaled to nothing, an object cannot go where the solver has its body.</summary>
+    private static bool IsPlaceable(Body body) => body.IsPresent && body.Owner.Parent is not { IsFlattened: true };
+
+    private bool CanJoin(Body other) =>
+        IsPlaceable(Body) && IsPlaceable(other) && Vector2.Distance(Owner.Position, other.Owner.Position) <= MaxSpan;
 
     private float AngleTo(Body other) =>
         (Frames.Radians(Owner.WorldMatrix) - Frames.Radians(other.Owner.WorldMatrix))

@@ -72,6 +72,9 @@ public sealed partial class SceneObject
     /// <summary>Whether physics has set its parts aside as parked, and wants to hear of its next move.</summary>
     internal bool IsOutOfPhysics { get; set; }
 
+    /// <summary>Whether it is scaled to nothing along an axis.</summary>
+    internal bool IsFlattened => Scale is { X: 0 } or { Y: 0 };
+
     private float Handedness => WorldMatrix.GetDeterminant() < 0 ? -1 : 1;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
@@ -85,7 +88,7 @@ public sealed partial class SceneObject
     {
         // Once it is turned, a flattened matrix keeps a determinant of rounding errors, which would pass for a scale.
         toLocal = default;
-        return Scale is { X: not 0, Y: not 0 } && Matrix3x2.Invert(WorldMatrix, out toLocal);
+        return !IsFlattened && Matrix3x2.Invert(WorldMatrix, out toLocal);
     }
 
     private void Place<T>(ref T current, T value) where T : IEquatable<T>

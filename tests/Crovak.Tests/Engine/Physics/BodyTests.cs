@@ -203,6 +203,19 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void AHingeLetsGoOfABodyThatCannotBePlaced()
+    {
+        using var stage = new TestStage("""
+            { "Body": {}, "children": { "flat": { "scale": [0, 1], "children": {
+              "post": { "Body": { "kind": "Static" }, "Hinge": {} } } } } }
+            """);
+
+        stage.Driver.Wait(1);
+
+        AssertNear(stage.Driver.Run.Physics.Gravity, stage.Root.Get<Body>().Velocity, 0.01f);
+    }
+
+    [Fact]
     public void AStepThatFailsIsLoggedAndTheNextOneGoesOn()
     {
         using var stage = new TestStage(Range);
