@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace NorvGame;
 
@@ -50,8 +51,20 @@ public sealed class PimLocalization
         _ => LanguageType.EN,
     };
 
-    private static OrderedDictionary<string, string>? Read(LanguageType language) =>
-        Run.Current.Content.ReadText($"{Folder}{language}.json") is { } text
-            ? SaveHelper.ReadData(text, isFile: false)?.LanguageData
-            : null;
+    private static OrderedDictionary<string, string>? Read(LanguageType language)
+    {
+        string file = $"{Folder}{language}.json";
+        try
+        {
+            return Run.Current.Content.ReadText(file) is { } text
+                ? SaveHelper.ReadData(text, isFile: false)?.LanguageData
+                : null;
+        }
+        catch (JsonException mistake)
+        {
+            // Every screen would fail without texts, so the game goes on with the English ones or with marks.
+            Run.Current.Log.Error($"{file}:{mistake.LineNumber + 1}: {mistake.Message}");
+            return null;
+        }
+    }
 }

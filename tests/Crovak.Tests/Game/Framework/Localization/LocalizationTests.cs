@@ -48,6 +48,16 @@ public sealed class LocalizationTests
         Assert.Equal("[NoDefine]-7", PimLocalization.GetText("-7"));
     }
 
+    [Fact]
+    public void ABrokenFileIsNamedWithItsLineAndGivesWayToEnglish()
+    {
+        using var content = new TestContent(("PimLocalization/GE.json", "{\n\"3\": \"Optionen\"\n\"4\": \"Halt\" }"));
+        using var game = new HeadlessDriver(new() { Content = content.Library, Language = "de" });
+
+        Assert.Equal("Settings", PimLocalization.GetText("3"));
+        Assert.StartsWith("PimLocalization/GE.json:3: ", Assert.Single(game.TakeErrors()));
+    }
+
     [Theory]
     [InlineData("zh", "设置", "Fonts/NotoSansSC", 1, 0, 1.2f, null)]
     [InlineData("en", "Settings", "Fonts/Nunito", 1, 1, 2, null)]
