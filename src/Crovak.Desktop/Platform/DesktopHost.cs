@@ -65,9 +65,7 @@ public sealed class DesktopHost(Log log) : IHost
         }
     }
 
-    // Only an aggressive collection gives the freed pages back to the system.
-    public void ReleaseMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public void ReleaseMemory() => Heaps.Release();
 
     public void Quit() => HasQuit = true;
 }

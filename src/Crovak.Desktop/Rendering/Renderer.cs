@@ -8,6 +8,10 @@ namespace Crovak.Desktop.Rendering;
 /// <summary>Draws the engine's draw items with the graphics card.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>The device lets go of a disposed texture only after presenting this many times.</summary>
+    private const int PresentsUntilFreed = 2;
+
+    private readonly DrawList _picture = new();
     private readonly GraphicsDevice _device;
     private readonly SheetCache _sheets;
     private readonly LabelCache _labels;
@@ -23,9 +27,25 @@ public sealed class Renderer : IDisposable
         _white.SetData([uint.MaxValue]);
     }
 
-    /// <summary>Draws a picture into an area of the window, and blackens the rest.</summary>
-    public void Draw(ReadOnlySpan<DrawItem> items, Color background, Xna.Rectangle area) =>
-        Draw(items, background, area, _device.PresentationParameters.Bounds);
+    /// <summary>Draws a run's picture into an area of the window, and blackens the rest.</summary>
+    public void Draw(Run run, Xna.Rectangle area)
+    {
+        var window = _device.PresentationParameters.Bounds;
+        run.Draw(_picture);
+        if (_sheets.MakeRoom(run.Scenes.Media, _picture.Items))
+        {
+            // The old scene's art goes before the new one's comes. A transition covers what is missing meanwhile.
+            var ready = Array.FindAll(_picture.Items.ToArray(), _sheets.IsReady);
+            for (int i = 0; i < PresentsUntilFreed; i++)
+            {
+                Draw(ready, _picture.Background, area, window);
+                _device.Present();
+            }
+        }
+
+        _sheets.Prepare(run.Scenes.Media, _picture.Items);
+        Draw(_picture.Items, _picture.Background, area, window);
+    }
 
     /// <summary>Draws a speck in each blend mode, so that the driver's shaders are compiled ahead of need.</summary>
     public void WarmUp()

@@ -1,3 +1,4 @@
+using Crovak.Desktop.Platform;
 using SkiaSharp;
 
 namespace Crovak.Desktop.Rendering;
@@ -6,7 +7,7 @@ namespace Crovak.Desktop.Rendering;
 public sealed class SheetCache(Log log) : IDisposable
 {
     /// <summary>Each sheet in the making takes memory twice over, so only a few are made at a time.</summary>
-    private const int MaxWorkers = 3;
+    private const int MaxWorkers = 2;
 
     private readonly TaskScheduler _workers =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MaxWorkers).ConcurrentScheduler;
@@ -14,6 +15,7 @@ public sealed class SheetCache(Log log) : IDisposable
     private readonly Dictionary<SpriteSheet, Entry> _entries = [];
     private MediaSet? _media;
     private int _requested;
+    private bool _hasLeftGarbage;
 
     /// <summary>Screen pixels per pixel of art. After a change, old pictures serve until new ones are ready.</summary>
     public float Density { get; set; } = 1;
@@ -21,12 +23,7 @@ public sealed class SheetCache(Log log) : IDisposable
     /// <summary>Starts on what a scene wants. A new scene frees all that it neither wants nor shows.</summary>
     public void Prepare(MediaSet media, ReadOnlySpan<DrawItem> shown = default)
     {
-        if (media != _media)
-        {
-            (_media, _requested) = (media, 0);
-            KeepOnly(media, shown);
-        }
-
+        MakeRoom(media, shown);
         Request(shown);
         while (_requested < media.Sheets.Count)
         {
@@ -47,11 +44,30 @@ public sealed class SheetCache(Log log) : IDisposable
         _entries.Clear();
     }
 
+    /// <summary>On a new scene, frees all that it neither wants nor shows, and answers whether there was any.</summary>
+    internal bool MakeRoom(MediaSet media, ReadOnlySpan<DrawItem> shown)
+    {
+        int before = _entries.Count;
+        if (media != _media)
+        {
+            (_media, _requested) = (media, 0);
+            KeepOnly(media, shown);
+        }
+
+        return _entries.Count < before;
+    }
+
+    /// <summary>Whether an item can be drawn without waiting.</summary>
+    internal bool IsReady(DrawItem item) =>
+        item.Sprite is not { Sheet: var sheet } || _entries.GetValueOrDefault(sheet)?.Atlas is not null;
+
     /// <summary>Takes in the sheets that have been finished, and starts anew on those of another density.</summary>
     internal void Refresh(GraphicsDevice device)
     {
+        bool isBusy = false;
         foreach (var (sheet, entry) in _entries)
         {
+            isBusy |= entry.Work is not null;
             if (entry.Work is { IsCompleted: true })
             {
                 Collect(sheet, entry, device);
@@ -61,6 +77,13 @@ public sealed class SheetCache(Log log) : IDisposable
             {
                 Start(sheet, entry);
             }
+        }
+
+        // Play allocates too little to ever have the rest of the loading's garbage collected.
+        if (_hasLeftGarbage && !isBusy)
+        {
+            _hasLeftGarbage = false;
+            Heaps.Release();
         }
     }
 
@@ -74,6 +97,15 @@ public sealed class SheetCache(Log log) : IDisposable
         }
 
         return entry.Atlas;
+    }
+
+    private static SKBitmap Rasterise(SpriteSheet sheet, float density)
+    {
+        var bitmap = SheetRasteriser.Rasterise(sheet, density);
+
+        // Reading an SVG leaves megabytes of garbage, which is cheap to collect while it is young.
+        GC.Collect(1);
+        return bitmap;
     }
 
     private void Request(ReadOnlySpan<DrawItem> items)
@@ -101,7 +133,7 @@ public sealed class SheetCache(Log log) : IDisposable
     {
         float density = entry.Density = SheetRasteriser.DensityFor(sheet, Density);
         entry.Work = Task.Factory.StartNew(
-            () => SheetRasteriser.Rasterise(sheet, density), default, TaskCreationOptions.None, _workers);
+            () => Rasterise(sheet, density), default, TaskCreationOptions.None, _workers);
     }
 
     private void Collect(SpriteSheet sheet, Entry entry, GraphicsDevice device)
@@ -111,7 +143,7 @@ public sealed class SheetCache(Log log) : IDisposable
             return;
         }
 
-        entry.Work = null;
+        (entry.Work, _hasLeftGarbage) = (null, true);
         Task.WaitAny(work);
         if (work.Exception is { } failure)
         {

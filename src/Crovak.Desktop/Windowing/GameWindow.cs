@@ -19,7 +19,6 @@ public sealed class GameWindow : GraphicsWindow
     private readonly SheetCache _sheets;
     private readonly WindowInput _input;
     private readonly Lazy<Renderer> _renderer;
-    private readonly DrawList _picture = new();
     private Letterbox _frame;
     private TimeSpan _resizedAt;
     private long _drawnTick = -1;
@@ -97,9 +96,7 @@ public sealed class GameWindow : GraphicsWindow
     protected override void Draw(Xna.GameTime gameTime)
     {
         _drawnTick = _run.Time.Frame;
-        _run.Draw(_picture);
-        _sheets.Prepare(_run.Scenes.Media, _picture.Items);
-        _renderer.Value.Draw(_picture.Items, _picture.Background, _frame.Picture);
+        _renderer.Value.Draw(_run, _frame.Picture);
     }
 
     protected override void EndDraw()

@@ -10,7 +10,7 @@ public class GraphicsWindow : Xna.Game
 
     protected GraphicsWindow()
     {
-        NativeHeap.ReturnLargeBlocks();
+        Heaps.ReturnLargeBlocks();
         _graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)StandardSize.X,

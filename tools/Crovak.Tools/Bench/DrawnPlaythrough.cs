@@ -15,7 +15,6 @@ internal sealed class DrawnPlaythrough : GraphicsWindow
     private readonly int _ticksPerPicture;
     private readonly TextWriter _output;
     private readonly Dictionary<string, TickCost> _frames = [];
-    private readonly DrawList _picture = new();
 
     /// <summary>The frames of the stage that is being played; none between the stages.</summary>
     private TickCost? _timed;
@@ -42,7 +41,7 @@ internal sealed class DrawnPlaythrough : GraphicsWindow
         {
             Host = new DesktopHost(log),
             Audio = audio,
-            AfterTick = run => Show(run, audio, sheets, renderer),
+            AfterTick = run => Show(run, audio, renderer),
         });
 
         game.EnterHome();
@@ -77,15 +76,13 @@ internal sealed class DrawnPlaythrough : GraphicsWindow
     }
 
     /// <summary>With the tick before it, this is a frame of the real window.</summary>
-    private void Show(Run run, DesktopAudio audio, SheetCache sheets, Renderer renderer)
+    private void Show(Run run, DesktopAudio audio, Renderer renderer)
     {
         if (run.Time.Frame % _ticksPerPicture == 0)
         {
             audio.Update(run.Scenes.Media);
             Microsoft.Xna.Framework.FrameworkDispatcher.Update();
-            run.Draw(_picture);
-            sheets.Prepare(run.Scenes.Media, _picture.Items);
-            renderer.Draw(_picture.Items, _picture.Background, GraphicsDevice.PresentationParameters.Bounds);
+            renderer.Draw(run, GraphicsDevice.PresentationParameters.Bounds);
             GraphicsDevice.Present();
             _timed?.Count();
         }
