@@ -6,8 +6,7 @@ namespace Crovak.Desktop.Platform;
 internal static class Heaps
 {
     private const int MappingThresholdOption = -3;
-    private const int MaxArenasOption = -8;
-    private const int LargeBlockBytes = 128 * 1024;
+    private const int LargeBlockBytes = 512 * 1024;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetOption(int option, int value);
@@ -16,14 +15,10 @@ internal static class Heaps
     private delegate int Trim(nuint keptBytes);
 
     /// <summary>Has freed bitmaps go back to the system: glibc would keep them, apart for every thread.</summary>
-    public static void ReturnLargeBlocks()
-    {
-        var set = FindInLibrary<SetOption>("mallopt");
-        set?.Invoke(MappingThresholdOption, LargeBlockBytes);
-        set?.Invoke(MaxArenasOption, 1);
-    }
+    public static void ReturnLargeBlocks() =>
+        FindInLibrary<SetOption>("mallopt")?.Invoke(MappingThresholdOption, LargeBlockBytes);
 
-    /// <summary>Collects all garbage and gives its pages back to the system. It takes about a picture's time.</summary>
+    /// <summary>Collects all garbage and gives its pages back to the system.</summary>
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

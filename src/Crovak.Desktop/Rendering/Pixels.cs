@@ -11,12 +11,8 @@ public static class Pixels
     private const int StripLength = 128 * 1024;
 
     /// <summary>A transparent bitmap.</summary>
-    public static SKBitmap Create(int width, int height)
-    {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.Transparent);
-        return bitmap;
-    }
+    public static SKBitmap Create(int width, int height) =>
+        new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), SKBitmapAllocFlags.ZeroPixels);
 
     public static Span<uint> Of(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 

@@ -6,16 +6,16 @@ namespace Crovak.Desktop.Rendering;
 /// <summary>The sheets that are ready to draw. Other threads rasterise them; only a new one is waited for.</summary>
 public sealed class SheetCache(Log log) : IDisposable
 {
-    /// <summary>Each sheet in the making takes memory twice over, so only a few are made at a time.</summary>
-    private const int MaxWorkers = 2;
+    private const int MaxWorkers = 3;
 
-    private readonly TaskScheduler _workers =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MaxWorkers).ConcurrentScheduler;
-
+    private readonly ConcurrentExclusiveSchedulerPair _workers = new(TaskScheduler.Default, MaxWorkers);
     private readonly Dictionary<SpriteSheet, Entry> _entries = [];
     private MediaSet? _media;
     private int _requested;
     private bool _hasLeftGarbage;
+
+    /// <summary>The first picture is hurried. After it, sheets are made one at a time, to save memory.</summary>
+    private bool _hasDrawn;
 
     /// <summary>Screen pixels per pixel of art. After a change, old pictures serve until new ones are ready.</summary>
     public float Density { get; set; } = 1;
@@ -85,6 +85,8 @@ public sealed class SheetCache(Log log) : IDisposable
             _hasLeftGarbage = false;
             Heaps.Release();
         }
+
+        _hasDrawn = true;
     }
 
     /// <summary>A sheet's picture, waited for if there is none yet; null if it cannot be drawn.</summary>
@@ -97,15 +99,6 @@ public sealed class SheetCache(Log log) : IDisposable
         }
 
         return entry.Atlas;
-    }
-
-    private static SKBitmap Rasterise(SpriteSheet sheet, float density)
-    {
-        var bitmap = SheetRasteriser.Rasterise(sheet, density);
-
-        // Reading an SVG leaves megabytes of garbage, which is cheap to collect while it is young.
-        GC.Collect(1);
-        return bitmap;
     }
 
     private void Request(ReadOnlySpan<DrawItem> items)
@@ -132,8 +125,21 @@ public sealed class SheetCache(Log log) : IDisposable
     private void Start(SpriteSheet sheet, Entry entry)
     {
         float density = entry.Density = SheetRasteriser.DensityFor(sheet, Density);
-        entry.Work = Task.Factory.StartNew(
-            () => Rasterise(sheet, density), default, TaskCreationOptions.None, _workers);
+        bool savesMemory = _hasDrawn;
+        var scheduler = savesMemory ? _workers.ExclusiveScheduler : _workers.ConcurrentScheduler;
+        entry.Work = Task.Factory.StartNew(Rasterise, default, TaskCreationOptions.None, scheduler);
+
+        SKBitmap Rasterise()
+        {
+            var bitmap = SheetRasteriser.Rasterise(sheet, density);
+            if (savesMemory)
+            {
+                // Reading an SVG leaves megabytes of garbage, which is cheap to collect while it is young.
+                GC.Collect(1);
+            }
+
+            return bitmap;
+        }
     }
 
     private void Collect(SpriteSheet sheet, Entry entry, GraphicsDevice device)
