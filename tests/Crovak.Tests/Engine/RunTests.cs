@@ -78,4 +78,43 @@ public sealed class RunTests
         Assert.True(second.Run.Time.Delta > 0);
         Assert.Equal(drawn, second.Run.Random.Fraction());
     }
+
+    [Fact]
+    public void TheEndOfARunDisposesOfItsSingles()
+    {
+        var held = new MemoryStream();
+
+        using (var driver = new HeadlessDriver())
+        {
+            driver.Run.Singles.Set(held);
+        }
+
+        Assert.False(held.CanRead);
+    }
+
+    [Fact]
+    public void ARoutineNeverStartsOnAnInactiveObjectAndAwaitsPhysicsThroughAPause()
+    {
+        using var driver = new HeadlessDriver();
+        var probe = driver.Run.Scenes.Create("host").Add<Probe>();
+        probe.Owner.SetActive(false);
+        Assert.True(probe.StartRoutine(Steps()).IsDone);
+
+        probe.Owner.SetActive(true);
+        driver.Run.Time.Scale = 0;
+        var routine = probe.StartRoutine(Steps());
+        driver.Tick(5);
+        Assert.False(routine.IsDone);
+
+        driver.Run.Time.Scale = 1;
+        driver.Tick();
+        Assert.True(routine.IsDone);
+        Assert.Single(Probe.Calls, "began");
+
+        static IEnumerator<Wait> Steps()
+        {
+            Probe.Calls.Add("began");
+            yield return Yielders.PhysicsStep;
+        }
+    }
 }

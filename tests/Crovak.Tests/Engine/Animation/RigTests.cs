@@ -140,6 +140,21 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void AClipStartedPartWayRaisesOnlyTheEventsStillAhead()
+    {
+        using var stage = Stage("""{ "rig": "Rig", "ClipAnimator": {} }""");
+        var animator = stage.Root.Get<ClipAnimator>();
+        List<string> heard = [];
+        animator.EventReached += heard.Add;
+
+        animator.Play("walk", startShare: 0.25f);
+        stage.Driver.Wait(0.5);
+
+        Assert.Equal(["right"], heard);
+        Assert.Equal(4.5f, stage.Root.Child("hip").Position.X, 1e-3f);
+    }
+
+    [Fact]
     public void CodeTakesABoneOverAndAFollowerKeepsToIt()
     {
         using var stage = Stage("""
@@ -206,7 +221,7 @@ public sealed class RigTests
             """,
             ("Door.json", """
             { "unit": 1, "clips": {
-              "on": { "length": 1, "keys": { "leaf": { "x": [[0, 0], [1, -60]], "alpha": 0.5 } } } } }
+              "on": { "length": 1, "keys": { "leaf": { "x": [[0, 0], [1, -60]], "scaleX": 2, "alpha": 0.5 } } } } }
             """));
 
         stage.Driver.Wait(0.5);
@@ -214,6 +229,7 @@ public sealed class RigTests
         stage.Driver.Wait(1);
 
         AssertNear(new(-260, 0), stage.Root.Child("leaf").LocalPosition);
+        Assert.Equal(new(2, 1), stage.Root.Child("leaf").LocalScale);
         Assert.Equal(0.5f, stage.Root.Get<UiImage>("leaf").Alpha);
     }
 
@@ -225,6 +241,8 @@ public sealed class RigTests
     [InlineData("""{ "length": 1, "events": [[2, "late"]] }""", "within the clip's length")]
     [InlineData("""{ "extends": "bad" }""", "extends itself")]
     [InlineData("{}", "\"length\" is missing")]
+    [InlineData("""{ "length": 1, "looop": true }""", "unknown key \"looop\"")]
+    [InlineData("""{ "length": 1, "keys": { "hip": { "x": [[0]] } } }""", "expected .time, value")]
     public void AMistakeInAClipIsPointedAt(string clip, string problem)
     {
         using var content = new TestContent(

@@ -41,6 +41,22 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void AColourHoldsBeforeTheFirstStopAndAfterTheLast()
+    {
+        using var stage = new TestStage("""
+            { "ParticleEmitter": { "bursts": [[0, 1]], "life": 2,
+              "colorOverLife": [[0.5, "#0000ff"], [0.25, "#ffffff"]] } }
+            """);
+
+        stage.Driver.Wait(0.25);
+        Assert.Equal(Color.White, Assert.Single(stage.Driver.Picture()).Paint.Color);
+
+        stage.Driver.Wait(1.25);
+        var late = Assert.Single(stage.Driver.Picture()).Paint.Color;
+        Assert.Equal((0, 0, 1), (late.R, late.G, late.B));
+    }
+
+    [Fact]
     public void CommandsReachTheEmittersBelowAndSimulatingIgnoresGameTime()
     {
         using var stage = new TestStage("""

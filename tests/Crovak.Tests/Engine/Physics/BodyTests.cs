@@ -234,4 +234,18 @@ public sealed class BodyTests
         AssertNear(new(5, 0), bullet.Position);
         Assert.Equal(["target"], bullet.Get<ContactLog>().Begun);
     }
+
+    [Fact]
+    public void AListenerThatThrowsIsLoggedAndTheNextStillHearsOfTheContact()
+    {
+        using var stage = new TestStage(Yard);
+        var runner = stage.Root.Child("runner");
+        runner.Get<ContactLog>().Reaction = () => throw new InvalidOperationException("tripped");
+        var next = runner.Add<ContactLog>();
+
+        stage.Driver.Wait(2);
+
+        Assert.Contains("tripped", Assert.Single(stage.Driver.TakeErrors()), StringComparison.Ordinal);
+        Assert.Equal(["floor"], next.Begun);
+    }
 }

@@ -47,4 +47,17 @@ public sealed class StoredSettingsTests : IDisposable
 
         Assert.Contains("in use by another running copy", refusal.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void WhatCanBeNeitherReadNorSetAsideIsNeverWrittenOver()
+    {
+        Directory.CreateDirectory(SettingsFile);
+        _driver.Restart();
+        Assert.Contains("changes will not last", Assert.Single(_driver.TakeErrors()), StringComparison.Ordinal);
+        Directory.Delete(SettingsFile);
+
+        _driver.Run.Settings.SetInt("sound", 7);
+
+        Assert.Equal((7, false), (_driver.Run.Settings.GetInt("sound"), File.Exists(SettingsFile)));
+    }
 }

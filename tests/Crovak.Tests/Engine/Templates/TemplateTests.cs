@@ -72,6 +72,7 @@ public sealed class TemplateTests
     [InlineData("\"position\": [1]", "expected 2 numbers")]
     [InlineData("\"extends\": \"Bad\"", "\"Bad\" extends itself")]
     [InlineData("\"tag\" \"a\"", "Expected a ':'")]
+    [InlineData("\"Probe\": { \"action\": \"Ping\" }", "expected \"path:Component.Method\"")]
     public void AMistakeIsReportedWithItsFileAndLine(string line, string problem)
     {
         using var content = new TestContent(("Bad.json", $"{{\n  // a comment\n  {line}\n}}"));

@@ -112,4 +112,17 @@ public sealed class LayoutTests : UiFixture
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData("leftEdge", 0)]
+    [InlineData("fillY", 640)]
+    [InlineData("rightEdge", 1280)]
+    public void AnUprightStripIsAsHighAsItsParent(string anchor, float x)
+    {
+        var strip = Add("strip", $$"""{ "UiRect": { "anchor": "{{anchor}}", "size": [20, 0] } }""");
+        Driver.Tick();
+
+        AssertNear(new Vector2(20, 720), strip.Get<UiRect>().Size);
+        AssertNear(new Vector2(x, 360), Driver.PointOf(strip));
+    }
 }

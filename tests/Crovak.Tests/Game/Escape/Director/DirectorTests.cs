@@ -74,4 +74,16 @@ public sealed class DirectorTests : StageTest
 
         Assert.Equal(saved, GameData.Instance.Player.MainMissionProgress);
     }
+
+    [Fact]
+    public void TheTestSceneIsStillSetUpWhenItsHudIsBroken()
+    {
+        using var content = new TestContent(
+            ("View/FightScene/FightView.json", """{ "UiRect": {}, "FightView": {} }"""));
+        var game = content.Start(SceneNames.FightTest);
+
+        game.WaitUntil(() => game.Run.Singles.Find<FightSceneManager>()?.cameraMove is not null);
+
+        Assert.StartsWith("FightView made a mistake:  ", Assert.Single(game.TakeErrors()), StringComparison.Ordinal);
+    }
 }

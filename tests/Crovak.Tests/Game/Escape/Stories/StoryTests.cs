@@ -1,3 +1,5 @@
+using Crovak.Escape;
+
 namespace Crovak.Tests.Game.Escape.Stories;
 
 public sealed class StoryTests : IDisposable
@@ -72,6 +74,18 @@ public sealed class StoryTests : IDisposable
         }
 
         Assert.Equal(2, PagesInNextRun("1006"));
+    }
+
+    [Fact]
+    public void AComicThatMustWaitItsTurnNeitherShowsNorStopsTime()
+    {
+        _game.EnterHome();
+        var comic = StorySystem.Instance.Owner.FindAllInChildren<Story>().OfType<ComicStory>().First();
+        Assert.True(_game.Run.Scenes.Create("Earlier").Add<Story>().Play());
+
+        Assert.False(comic.Play());
+
+        Assert.Equal((false, 1), (_game.IsShown("Page"), _game.Run.Time.Scale));
     }
 
     private int PagesInNextRun(string stage)

@@ -76,6 +76,17 @@ public sealed class BootTests : IDisposable
         Assert.Single((await Task.WhenAll(askers)).Distinct());
     }
 
+    [Fact]
+    public void AnUnknownSpriteCollectionIsReportedByName()
+    {
+        using var game = new HeadlessDriver();
+        var sprites = game.LoadSettings().spriteCollectionConfig;
+
+        Assert.True(sprites.GetSpriteDictionary("btnSpriteArray")?.ContainsKey("btn_red"));
+        Assert.Null(sprites.GetSpriteDictionary("lost"));
+        Assert.Equal(["不包含指定名字的ui sprite 字典：lost"], game.TakeErrors());
+    }
+
     private sealed class Sluggish
     {
         public Sluggish() => Thread.Sleep(20);

@@ -154,6 +154,17 @@ public sealed class CameraMoveTests : IDisposable
         AssertCameraAt(2, -1);
     }
 
+    [Fact]
+    public void ACameraThatGivesUpBeingTheInstanceLivesOn()
+    {
+        Assert.Same(_camera, CameraMove.Instance);
+
+        _camera.Destroy();
+        _driver.Tick();
+
+        Assert.Equal((null, true), (_driver.Run.Singles.Find<CameraMove>(), _camera.IsAlive));
+    }
+
     private void AssertCameraAt(float x, float y)
     {
         Assert.Equal(x, _camera.Owner.Position.X, Tolerance);

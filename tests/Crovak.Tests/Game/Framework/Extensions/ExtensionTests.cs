@@ -145,6 +145,25 @@ public sealed class ExtensionTests : IDisposable
         string? WhoCalls() => this.GetCallStack(onlyUseInEditor: false);
     }
 
+    [Fact]
+    public void RandomValuesSpreadOverTheVectorsRange()
+    {
+        float[] drawn = [.. Enumerable.Range(0, 200).Select(_ => new Vector2(-2, 6).GetRandomValue())];
+
+        Assert.InRange(drawn.Min(), -2, -1);
+        Assert.InRange(drawn.Max(), 5, 6);
+    }
+
+    [Fact]
+    public void TryingToAddKeepsTheValueThatIsThere()
+    {
+        Dictionary<string, int> map = new() { ["a"] = 1 };
+
+        DictionaryExtension.TryAdd(DictionaryExtension.TryAdd(map, "a", 2), "b", 3);
+
+        Assert.Equal((1, 3), (map["a"], map["b"]));
+    }
+
     private SceneObject Create(string name, SceneObject? parent = null) => _game.Run.Scenes.Create(name, parent);
 
     private class Safe

@@ -124,4 +124,14 @@ public sealed class LocalizationTests
         Assert.Equal("""{"LanguageType":"CN","1":"\"好\""}""", File.ReadAllText(file));
         Assert.Equal("\"好\"", SaveHelper.ReadData(file, isFile: true)?.LanguageData["1"]);
     }
+
+    [Fact]
+    public void WithoutAnyLanguageFileEveryTextIsAMark()
+    {
+        using var content = new TestContent(("PimLocalization/EN.json", "{"));
+        var game = content.Start();
+
+        Assert.Equal("[NoDefine]3", PimLocalization.GetText("3"));
+        Assert.Contains("未检测到语言配置文件", game.TakeErrors());
+    }
 }

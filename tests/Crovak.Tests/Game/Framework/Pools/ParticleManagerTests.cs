@@ -77,4 +77,20 @@ public sealed class ParticleManagerTests : IDisposable
         Assert.Equal(6, parent.Children.Count);
         Assert.All(parent.Children, effect => Assert.InRange(effect.Position.X, 100, 102));
     }
+
+    [Theory]
+    [InlineData("puff", true)]
+    [InlineData("smoke", false)]
+    public void TurnedButGivenNoDurationOnlyALoopingEffectGoesOn(string name, bool ends)
+    {
+        var effect = Effects.PlayEffect(name, default)?.Get<ParticlePoolObject>();
+        Assert.NotNull(effect);
+        effect.StopAllRoutines();
+
+        effect.Play(new Vector2(1, 2), 30, parent: null);
+        Assert.Equal((new Vector2(1, 2), 30), (effect.Owner.Position, effect.Owner.Angle));
+        _game.Wait(2);
+
+        Assert.Equal(ends, effect.isPooled);
+    }
 }

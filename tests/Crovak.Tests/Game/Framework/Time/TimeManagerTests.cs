@@ -48,4 +48,15 @@ public sealed class TimeManagerTests
         Yielders.ClearWaitForSeconds();
         Assert.NotEqual(half, Yielders.GetWaitForSeconds(0.500004f));
     }
+
+    [Fact]
+    public void ASecondToggleLetsTimeRunAgain()
+    {
+        using var game = new HeadlessDriver().Boot();
+
+        TimeManager.Instance.TogglePause(setTimeScale: true);
+        TimeManager.Instance.TogglePause(setTimeScale: true);
+
+        Assert.Equal((false, 1), (TimeManager.Instance.IsPaused, game.Run.Time.Scale));
+    }
 }

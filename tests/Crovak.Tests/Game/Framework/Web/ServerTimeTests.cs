@@ -22,11 +22,12 @@ public sealed class ServerTimeTests : IDisposable
         string address = $"http://127.0.0.1:{FreePort()}";
         _service.Prefixes.Add(address + "/");
         _service.Start();
-        _content = new TestContent(("GameData/NorvGameData.json", TestContent.Shipped("GameData/NorvGameData.json")
-            .Replace("https://time.crovak.example", address)));
+        _content = new TestContent(
+            ("Prefab/Framework.json", """{ "NorvGameFramework": { "useServerTime": true } }"""),
+            ("GameData/NorvGameData.json", TestContent.Shipped("GameData/NorvGameData.json")
+                .Replace("https://time.crovak.example", address)));
         _game = _content.Start();
         _framework = NorvGameFramework.Create();
-        _framework.useServerTime = true;
         _framework.loadEvent += result => _result = result;
         _game.WaitUntil(() => _game.Run.Singles.Find<TimeManager>() is not null);
     }
@@ -74,6 +75,24 @@ public sealed class ServerTimeTests : IDisposable
 
         Assert.Equal(LoadEvenetType.NETWORK_TIMEOUT, _result);
         Assert.True(SpinWait.SpinUntil(_framework.WWWTimeIsDown, Patience));
+    }
+
+    [Fact]
+    public async Task EvenARefusalFillsTheStartScreensBar()
+    {
+        await Accept();
+        _game.Run.Scenes.Load(SceneNames.Start); // which boots afresh, and so asks again
+        _game.Wait(1);
+        var exchange = await Accept();
+        var bar = _game.Get<UiImage>("ProgressBG/Progress");
+        Assert.True(bar.Fill < 1);
+
+        exchange.Response.StatusCode = 500;
+        exchange.Response.Close();
+        Assert.True(SpinWait.SpinUntil(NorvGameFramework.Instance.WWWTimeIsDown, Patience));
+        _game.Wait(3);
+
+        Assert.Equal((1, true), (bar.Fill, _game.IsShown("loading")));
     }
 
     private static int FreePort()

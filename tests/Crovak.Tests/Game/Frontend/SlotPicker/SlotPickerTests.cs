@@ -133,6 +133,24 @@ public sealed class SlotPickerTests : IDisposable
         AssertAtRest("1--");
     }
 
+    [Fact]
+    public void ASecondFingerNeitherMovesNorDropsTheDraggedItem()
+    {
+        Fill("---");
+        Lift(4);
+        _game.MoveTo(_game.PointOf("Slot2"));
+
+        _game.Run.Input.QueuePointerDown(9, _game.PointOf("Slot1"));
+        _game.Tick();
+        _game.Run.Input.QueuePointerUp(9, _game.PointOf("Slot1"));
+        _game.Tick(2);
+        Assert.Equal((4, 2), (_picker.CurrentPickupItem?.Index, LitSlot()));
+
+        _game.Release();
+        _game.Wait(0.25);
+        AssertAtRest("-4-");
+    }
+
     private void Fill(string slots) =>
         _picker.InitStartSelectItem([.. slots.Select(item => item == '-' ? InventoryManager.NoItem : item - '0')]);
 
