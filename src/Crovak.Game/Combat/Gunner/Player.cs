@@ -100,12 +100,14 @@ public class Player : Combatant
         // He is drawn facing right, whichever way the loader takes him to look.
         FacingDirection = 1;
         Owner.Position = Field.MainPlayerPosition;
+
+        // A passive gun skill goes off as the movements are wired, and needs the muzzle's point.
+        InitControllers();
         InitMovement();
         DizzyMovement = Owner.Find<DizzyMovement>();
         Freezemovement = Owner.Find<Freezemovement>();
         AI = Owner.Find<BaseAI>();
         AI?.Init(this);
-        InitControllers();
         ShootController.Init(this);
         Shadow = Owner.FindDeepChild("Shadow")?.Find<SpriteView>();
         CalculateProperty();

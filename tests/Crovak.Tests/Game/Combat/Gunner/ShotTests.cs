@@ -39,6 +39,23 @@ public sealed class ShotTests : IDisposable
         });
     }
 
+    [Fact]
+    public void APassiveGunSkillGoesOffAsHeIsBornAndCostsNoBullet()
+    {
+        var first = _game.WaitForLoneGunner();
+        var tables = GameData.Instance;
+        tables.attackDataDictionary[tables.weaponDataDictionary["1002"].skillID].attackType = AttackType.PassiveAttack;
+
+        first.Owner.SetActive(false);
+        var gunner = Assert.IsType<Player>(CharacterLoader.Instance.GeneratePlayer(Vector2.Zero));
+        _game.Wait(0.5);
+
+        Assert.Equal((1, 1), (gunner.Arsenal.AttackCount, gunner.Arsenal.AttackList.Count));
+        Assert.Equal([12, 30], gunner.Arsenal.CurrentAmmo);
+        _game.Tap(gunner.PointAt(0));
+        Assert.Equal([11, 30], gunner.Arsenal.CurrentAmmo);
+    }
+
     [Theory]
     [MemberData(nameof(GunnerPlayTests.Guns), MemberType = typeof(GunnerPlayTests))]
     public void EveryGunHitsAGhoulAtArmsLength(string gun)
