@@ -38,6 +38,19 @@ public sealed class TestSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheOverlayShowsNothingForAGunThatHeNoLongerCarries()
+    {
+        OpenOverlay();
+        Assert.NotEmpty(_game.TextOf("gun2"));
+
+        GameData.Instance.Player.WeaponId = ["1001"];
+        _gunner.Arsenal.Init(_gunner);
+        _game.Tick();
+
+        Assert.Empty(_game.Get<UiText>("gun2").Text);
+    }
+
+    [Fact]
     public void APickedGunIsInHandUnsavedAndKicksOnceAShot()
     {
         OpenOverlay();

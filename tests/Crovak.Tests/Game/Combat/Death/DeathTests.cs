@@ -14,6 +14,18 @@ public sealed class DeathTests : GhoulField
         InAGrab,
     }
 
+    [Fact]
+    public void ADeathThatLosesControlForgetsThatItWasInAGrab()
+    {
+        var death = SpawnCalm(Walker).Owner.Get<DeathMovement_Common>();
+        death.deathCause = DeathMovement_Common.GrabDeath;
+        Assert.Equal(AnimationState.melee1, death.AnimationState);
+
+        Assert.False(death.LosingControl());
+
+        Assert.Equal(AnimationState.idle0, death.AnimationState);
+    }
+
     [Theory]
     [InlineData(Walker, true, 7, 1)]
     [InlineData(Cook, true, 3, 0)]

@@ -21,6 +21,30 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void TheGrabsRoutineDressesHimInWhatTheProfileNowNames()
+    {
+        var struggle = _game.Outfit(["1001"], ["-1", "3001", "-1"]).Owner.Get<StruggleMovement>();
+        GameData.Instance.Player.EquipId = ["2001", "-1", "4001"];
+
+        struggle.StartRoutine(struggle.ChangeSlotTexture);
+
+        Assert.Equal("2001 3001 4001_foot", $"{Picture("toukui")} {Picture("fangdanyi")} {Picture("xie2")}");
+    }
+
+    [Fact]
+    public void TheDirectorTurnsHimToTheRightFromEitherSide()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        gunner.SwitchDirection(-1);
+
+        for (int turn = 0; turn < 2; turn++)
+        {
+            FightSceneManager.Instance.SwitchDirectionToRight();
+            Assert.Equal((1, 1), (gunner.FacingDirection, Math.Sign(gunner.Skeleton.Scale.X)));
+        }
+    }
+
+    [Fact]
     public void EveryRowCanBePutOnAndHasItsIcon()
     {
         var (skins, tables) = (_game.WaitForLoneGunner().SkinChanger, GameData.Instance);
@@ -171,7 +195,14 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("101", "melee0_B", true)]
+    [InlineData("102", "melee0_C", true)]
+    [InlineData("103", "melee0_D", true)]
     [InlineData("104", "melee0_E", true)]
+    [InlineData("106", "melee0_G", true)]
+    [InlineData("109", "melee0_I", true)]
+    [InlineData("111", "melee0_J", true)]
+    [InlineData("113", "melee0_L", true)]
     [InlineData("116", "melee0_M", true)]
     [InlineData("110", "melee0_K", false)]
     public void EachMonsterHasItsGripAndOneHoldsHimFromAfar(string id, string grip, bool pulls)
@@ -187,6 +218,29 @@ public sealed class PlayerTests : IDisposable
 
         Assert.All(gunner.SkeletonController.SkeletonAnimation, rig => Assert.Equal(grip, rig.Clip));
         Assert.Equal(pulls, monster.Owner.Position.X - gunner.Owner.Position.X < 2);
+    }
+
+    [Fact]
+    public void AShotOrAReloadHoldsHimUntilItIsBrokenOffOrReset()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var (shot, reload) = (gunner.Arsenal, gunner.AmmoMovement);
+
+        AssertReleases(shot, () => shot.PrepareAttackData(gunner.ShootController.AimPoint, 0), shot.BreakControl);
+        AssertReleases(reload, reload.AddAmmo, reload.Reset);
+
+        void AssertReleases(Movement holder, Action begin, Action release)
+        {
+            begin();
+            gunner.DoUpdate();
+            gunner.NextMovement = gunner.IdleMovement;
+            gunner.DoUpdate();
+            Assert.True(gunner.IsIn(holder));
+
+            release();
+            gunner.DoUpdate();
+            Assert.Equal((gunner.IdleMovement, 11), (gunner.CurrentMovement, shot.CurrentAmmo[0]));
+        }
     }
 
     [Fact]

@@ -137,6 +137,14 @@ public sealed class HitReactionTests : GhoulField
         from = ghoul.Owner.Position.X;
         standUp.DoMove();
         Assert.Equal(from, ghoul.Owner.Position.X);
+
+        // Nor does a slide that is under way reach into the next life.
+        standUp.GainingControl();
+        Game.Wait(0.5);
+        standUp.Reset();
+        from = ghoul.Owner.Position.X;
+        standUp.DoMove();
+        Assert.Equal(from, ghoul.Owner.Position.X);
     }
 
     [Theory]
@@ -156,6 +164,19 @@ public sealed class HitReactionTests : GhoulField
         Game.Wait(0.3);
 
         Assert.Equal((1, hurts), (hits, ghoul.Blood < blood));
+    }
+
+    [Theory]
+    [InlineData("100", 1)]
+    [InlineData("103", 0)]
+    public void TheWearersRowSaysWhetherArmourSparksAsAHelmetOrNotAtAll(string characterId, int sparks)
+    {
+        var ghoul = SpawnCalm(Bruiser);
+        ghoul.CharacterData.npcData?.characterId = characterId;
+
+        Game.Strike(ghoul, "Invincible2");
+
+        Assert.Equal((sparks, 0), (EffectsPlaying("toukui"), EffectsPlaying("fangdanyi")));
     }
 
     [Theory]

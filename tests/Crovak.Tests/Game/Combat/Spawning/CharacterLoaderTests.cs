@@ -84,11 +84,13 @@ public sealed class CharacterLoaderTests : IDisposable
         Assert.Single(Loader.OpponentTeamList);
     }
 
-    [Fact]
-    public void AGroupComesAtThePaceOfItsRowAndInTheHeightsOfItsKind()
+    [Theory]
+    [InlineData(CharacterType.Sky, "102", "103")]
+    [InlineData(CharacterType.Ceiling, "104", "105")]
+    public void AGroupComesAtThePaceOfItsRowAndInTheHeightsOfItsKind(CharacterType kind, string low, string high)
     {
         var row = GameData.Instance.monsterDataDictionary["straw"];
-        (row.count, row.bornGap, row.selfType) = (3, 1, CharacterType.Sky);
+        (row.count, row.bornGap, row.selfType) = (3, 1, kind);
 
         Loader.StartRoutine(Loader.GenerateUnits(StrawField.Description, TeamType.Opponent));
         _field.Game.Wait(1.5);
@@ -96,7 +98,7 @@ public sealed class CharacterLoaderTests : IDisposable
         _field.Game.Wait(3);
 
         Assert.Equal(3, Loader.OpponentTeamList.Count);
-        var (lowest, highest) = (GameData.Instance.Global("102"), GameData.Instance.Global("103"));
+        var (lowest, highest) = (GameData.Instance.Global(low), GameData.Instance.Global(high));
         Assert.All(Loader.OpponentTeamList, straw => Assert.InRange(straw.BornPosition.Y, lowest, highest));
     }
 

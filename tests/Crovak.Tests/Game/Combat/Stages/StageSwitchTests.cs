@@ -80,6 +80,15 @@ public sealed class StageSwitchTests : IDisposable
     }
 
     [Fact]
+    public void BeforeAnyLayoutIsAppliedThereIsNoneToAskFor()
+    {
+        _game.Run.Singles.Clear(_game.Run.Singles.Get<SceneInfomation>());
+
+        Assert.Null(SceneInfomation.GetCurrentSceneInfomation());
+        Assert.Equal(["SceneInfomation == null"], _game.TakeErrors());
+    }
+
+    [Fact]
     public void ALayoutThatCannotBeAppliedSaysWhatIsMissing()
     {
         (Action Break, string Message)[] faults =

@@ -8,7 +8,8 @@ public sealed class AnimationBridgeTests
     private const string Clips = """
         { "bones": { "arm": {} },
           "clips": {
-            "IDLE0": { "length": 1 }, "IDLE2": { "length": 1 }, "ATTACK0": { "length": 0.5 },
+            "IDLE0": { "length": 1 }, "ATTACK0": { "length": 0.5 },
+            "IDLE2": { "length": 1, "keys": { "arm": { "angle": [[0, 0], [1, 90]] } } },
             "FLY3": { "length": 0.25 }, "SKILL0": { "length": 1, "events": [[0.5, "mask"]] },
             "attack0": { "length": 1, "events": [[0.75, "attackover"]] },
         } }
@@ -59,6 +60,20 @@ public sealed class AnimationBridgeTests
 
         stage.Root.SetActive(false);
         Assert.Equal(1, skeleton.Speed);
+    }
+
+    [Fact]
+    public void ASkeletonIsBackInItsRestPoseWhenItsCharacterReturnsToThePool()
+    {
+        using var stage = Stage("ClipPlayer", "AnimationBridge", out var puppet);
+        var arm = stage.Root.Child("arm");
+        puppet.AnimationState = AnimationState.IDLE2;
+        stage.Driver.Wait(0.5);
+        Assert.InRange(arm.LocalAngle, 30, 60);
+
+        puppet.ReturnToPool();
+
+        Assert.Equal(0, arm.LocalAngle);
     }
 
     [Theory]

@@ -54,6 +54,31 @@ public sealed class AttackControllerTests : IDisposable
         Assert.Equal(1, _straw.Owner.Position.X, 0.2);
     }
 
+    [Fact]
+    public void AnUnknownProjectileEndsTheVolley()
+    {
+        string[] shots = [Bullet().Id, "missing", Bullet().Id];
+        int launched = 0;
+        _field.Gunner.Arsenal.AttackEvent += (_, _) => launched++;
+
+        _field.Gunner.Arsenal.DoAttack(new() { propType = PropType.Projectile, segments = shots }, null, default);
+        _field.Game.Wait(0.5);
+
+        Assert.Equal(1, launched);
+    }
+
+    [Theory]
+    [InlineData(TeamType.Opponent, 10)]
+    [InlineData(TeamType.None, 0)]
+    public void OneWithoutATeamStrikesNobody(TeamType team, float dealt)
+    {
+        _straw.TeamType = team;
+
+        _field.Strike(_straw, Box());
+
+        Assert.Equal(dealt, Dealt);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -173,6 +173,24 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal(0.5f, _puppet.previousTimeScale);
     }
 
+    [Fact]
+    public void ThePlainCharacterOnlyAnnouncesAStepAndOnlyTellsItsAIOfAHit()
+    {
+        var body = _game.Run.Scenes.Create("plain");
+        var (plain, hit) = (body.Add<PlainCharacter>(), new DamageInfo(null));
+        var ai = plain.Mind(body.Add<ListeningAI>());
+        List<string> heard = [];
+        plain.TranslateEvent += _ => heard.Add("step");
+        plain.FinishAttackEvent += _ => heard.Add("finished");
+
+        plain.Translate(1, 1);
+        plain.OnFinishAttack();
+        plain.Damage(hit, 5);
+
+        Assert.Equal(["step", "finished"], heard);
+        Assert.Equal((Vector2.Zero, 0, hit), (body.Position, plain.Blood, ai.LastHit));
+    }
+
     public void Dispose() => _content.Dispose();
 
     private Movement Request(string name)
@@ -180,5 +198,25 @@ public sealed class CharacterTests : IDisposable
         var movement = _puppet.NextMovement = _puppet.Owner.Get<Movement>(name);
         _game.Tick();
         return movement;
+    }
+
+    private sealed class PlainCharacter : Character
+    {
+        public ListeningAI Mind(ListeningAI mind)
+        {
+            ai = mind;
+            return mind;
+        }
+
+        public override void CalculateProperty() { }
+
+        public override void SwitchDirection(int direction) { }
+    }
+
+    private sealed class ListeningAI : BaseAI
+    {
+        public DamageInfo? LastHit { get; private set; }
+
+        public override void Damaged(DamageInfo damageInfo) => LastHit = damageInfo;
     }
 }

@@ -169,6 +169,22 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void TheBaseRuleTouchesNobodyOnceItHasDamagedItsNumber()
+    {
+        var (straw, row) = (_field.Spawn(2), Bullet());
+        ResourceManager.Instance.InitPool(
+            "Prefab/Projectile/" + row.Id, 1, componentType: typeof(Projectile_Evo), createEmpty: true);
+        int touches = 0;
+        straw.HitEvent += (_, _) => touches++;
+
+        var shot = Gunner.Launch(row);
+        shot.TargetDamagedHashSet.Add(straw.InstanceId + 1);
+        Game.WaitUntil(() => shot.Owner.Position.X > 4, seconds: 1);
+
+        Assert.Equal((0, 0), (touches, straw.Lost()));
+    }
+
+    [Fact]
     public void TheBaseRuleEndsTheGunnersShotAtTheGroundButNotAnEnemys()
     {
         var row = Bullet();

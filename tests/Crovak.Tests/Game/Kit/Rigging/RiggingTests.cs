@@ -139,6 +139,20 @@ public sealed class RiggingTests
             error => Assert.Equal("没盒", error));
     }
 
+    [Fact]
+    public void AimingBonesWithoutACharacterAreWarnedOf()
+    {
+        using var stage = new TestStage("""
+            { "rig": "Arm", "BoneFollowController": { "utilityBones": ["arm"] },
+              "children": { "arm": { "BoneControl": {} } } }
+            """, ("Arm.json", """{ "bones": { "arm": {} } }"""));
+
+        stage.Driver.Tick();
+
+        Assert.Contains(
+            stage.Driver.Host.Messages, message => message.Contains("没发现 Character", StringComparison.Ordinal));
+    }
+
     private static TestStage Figure(out Puppet puppet)
     {
         var stage = new TestStage("""

@@ -40,6 +40,22 @@ public sealed class AimTests : IDisposable
         AssertAimsAt(expected);
     }
 
+    [Fact]
+    public void TheIdleMovementAppliesTheAimOnceAndDropsItsOwnPendingCall()
+    {
+        var gunner = _game.WaitForLoneGunner();
+        var (aim, idle) = (gunner.ShootController, gunner.Owner.Get<IdleMovement_Player>());
+        idle.CallAfter(0.1f, idle.AimTarget);
+
+        aim.AimPoint = aim.AimStartPoint.Position + (Maths.Direction(30) * 10);
+        idle.AimTarget();
+        Assert.Equal(30, aim.LocalDegree, 0.1f);
+
+        aim.AimPoint = aim.AimStartPoint.Position + (Maths.Direction(-30) * 10);
+        _game.Wait(0.3);
+        Assert.Equal(30, aim.LocalDegree, 0.1f);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(170)]

@@ -72,6 +72,20 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Fact]
+    public void TheSticksDirectionStopsAtItsRimAndEndsWithThePress()
+    {
+        var stick = _game.Get<SingleJoystick>("joystick");
+        var from = _game.PointOf("joystick");
+        _game.Hold(from);
+
+        _game.MoveTo(from + new Vector2(-400, 300));
+        AssertNear(new Vector2(-0.8f, 0.6f), stick.GetInputDirection(), 0.01f);
+
+        _game.Release();
+        Assert.Equal(Vector2.Zero, stick.GetInputDirection());
+    }
+
+    [Fact]
     public void ALooseStickGoesAlongWithTheFingerButStaysOnTheScreen()
     {
         var stick = _game.Get<SingleJoystick>("joystick");
