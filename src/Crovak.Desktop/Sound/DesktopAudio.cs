@@ -8,12 +8,18 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
     /// <summary>A longer clip is music, which is streamed and so not decoded ahead.</summary>
     private static readonly TimeSpan LongestEffect = TimeSpan.FromSeconds(10);
 
+    /// <summary>The device has only so many voices, and effects must never take those that the music needs.</summary>
+    private const int MostEffectsAtOnce = 48;
+
     private readonly Lazy<bool> _hasDevice = new(() => OpenDevice(log));
 
     // All effects together are a few megabytes, so they are kept from scene to scene.
     private readonly Dictionary<SoundClip, Task<Samples?>> _decoding = [];
     private readonly Dictionary<SoundClip, SoundEffect?> _effects = [];
     private readonly Dictionary<SoundSource, SoundStream> _streams = [];
+
+    /// <summary>When each effect that is sounding ends, in the system's milliseconds.</summary>
+    private readonly PriorityQueue<SoundClip, long> _sounding = new();
     private MediaSet? _media;
     private int _requested;
     private bool _suspended;
@@ -31,7 +37,17 @@ public sealed class DesktopAudio(Log log) : IAudioOutput, IDisposable
             _effects[clip] = effect = (samples ?? Decode(clip, TimeSpan.MaxValue))?.ToEffect();
         }
 
-        effect?.Play(Maths.Clamp01(volume), pitch: 0, pan: 0);
+        long now = Environment.TickCount64;
+        while (_sounding.TryPeek(out _, out long end) && end <= now)
+        {
+            _sounding.Dequeue();
+        }
+
+        if (effect is not null && _sounding.Count < MostEffectsAtOnce)
+        {
+            effect.Play(Maths.Clamp01(volume), pitch: 0, pan: 0);
+            _sounding.Enqueue(clip, now + (long)effect.Duration.TotalMilliseconds);
+        }
     }
 
     public void Play(SoundSource source, SoundClip clip, float volume, bool loop)
