@@ -3,12 +3,13 @@ namespace Crovak.Tools.Players;
 /// <summary>Plays one stage of the escape with the mouse button alone.</summary>
 public abstract class ScriptedPlayer
 {
-    /// <summary>Every kind of player, by name.</summary>
-    public static IReadOnlyList<(string Name, Func<ScriptedPlayer> Create)> All { get; } =
+    /// <summary>Every kind of player, by name, made for the run of a seed.</summary>
+    public static IReadOnlyList<(string Name, Func<int, ScriptedPlayer> Create)> All { get; } =
     [
-        ("careful", () => new CarefulPlayer()),
-        ("hold", () => new HoldingPlayer()),
-        ("idle", () => new IdlePlayer()),
+        ("careful", _ => new CarefulPlayer()),
+        ("newcomer", seed => new NewcomerPlayer(seed)),
+        ("hold", _ => new HoldingPlayer()),
+        ("idle", _ => new IdlePlayer()),
     ];
 
     /// <summary>Presses, lets go or does neither, and ticks once.</summary>

@@ -22,6 +22,12 @@ public sealed class Sight(Run run)
     public bool DogLeaving =>
         FightView.Instance.dogTran is var dog && Shows(dog) && dog.Child("Skeleton").Scale.X > 0;
 
+    /// <summary>How dark the overlay that falls over the woods makes the picture, from 0 to 1.</summary>
+    public float Darkness => FightView.Instance.img is var overlay && overlay.Owner.IsActive ? overlay.Alpha : 0;
+
+    /// <summary>Whether the finger that asks for a tap shows beside the hero.</summary>
+    public bool Stuck => CrovakGameData.Instance.Hero.stuckMark is { } mark && Shows(mark);
+
     /// <summary>How far ahead of the hero the next obstacle is, if one is in the picture.</summary>
     public float? NextObstacle => Next(_obstacles, 0) is { } obstacle ? Ahead(obstacle) : null;
 

@@ -9,16 +9,36 @@ public sealed class PlayTests : StageTest
     [Fact]
     public void CareWinsEveryStageAndNeitherHoldingNorIdlingWinsAny()
     {
-        using var output = new StringWriter();
-
-        int status = new BalanceCommand().Build().Parse("--seeds 2")
-            .Invoke(new InvocationConfiguration { Output = output });
+        var (status, rows, _) = Balance("--seeds 2 --player idle,hold --player careful");
 
         Assert.Equal(0, status);
         Assert.Equal(
             StageIds.Story.SelectMany(id =>
                 (string[])[$"{id}\tcareful\t2\t2", $"{id}\thold\t0\t2", $"{id}\tidle\t0\t2"]),
-            output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+            rows);
+    }
+
+    [Theory]
+    [InlineData("--seeds 1 --stage 1006,1001 --player newcomer", "1001 newcomer,1006 newcomer")]
+    [InlineData("--seeds 1 --stage 1002 --stage 1002", "1002 careful,1002 newcomer,1002 hold,1002 idle")]
+    public void BalancePlaysOnlyTheStagesAndPlayersPickedInTheirOwnOrder(string arguments, string expected)
+    {
+        var (status, rows, _) = Balance(arguments);
+
+        Assert.Equal(0, status);
+        Assert.Equal(expected.Split(','), rows.Select(row => string.Join(' ', row.Split('\t')[..2])));
+    }
+
+    [Theory]
+    [InlineData("--stage 1001,9999", "--stage knows no \"9999\".")]
+    [InlineData("--player careful --player novice", "--player knows no \"novice\".")]
+    public void BalanceRefusesANameThatItDoesNotKnow(string arguments, string error)
+    {
+        var (status, rows, errors) = Balance(arguments);
+
+        Assert.Equal(1, status);
+        Assert.Empty(rows);
+        Assert.Contains(error, errors);
     }
 
     [Theory]
@@ -43,5 +63,15 @@ public sealed class PlayTests : StageTest
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Ticks, 0, 100);
         Assert.Equal(Outcome.Undecided, Game.Result());
+    }
+
+    private static (int Status, string[] Rows, string Errors) Balance(string arguments)
+    {
+        using var output = new StringWriter();
+        using var errors = new StringWriter();
+        int status = new BalanceCommand().Build().Parse(arguments)
+            .Invoke(new InvocationConfiguration { Output = output, Error = errors });
+        return (status, output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries),
+            errors.ToString());
     }
 }

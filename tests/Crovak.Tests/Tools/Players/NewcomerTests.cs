@@ -1,0 +1,91 @@
+using Crovak.Tests.Game.Escape;
+using Crovak.Tools.Players;
+
+namespace Crovak.Tests.Tools.Players;
+
+public sealed class NewcomerTests : StageTest
+{
+    /// <summary>How many ticks his finger follows his eyes.</summary>
+    private const int ReactionTicks = 18;
+
+    [Theory]
+    [InlineData("1001")]
+    [InlineData("1004")]
+    public void InTheCellHeStopsWheneverTheGuardInThePictureFacesHimAndWorksWhileHeDoesNot(string stage)
+    {
+        Start(stage);
+        var (player, sight) = (new NewcomerPlayer(1), new Sight(Game.Run));
+        int facing = 0, away = 0, stopped = 0, worked = 0;
+
+        while (Game.Result() == Outcome.Undecided)
+        {
+            (facing, away) = sight.Guard is { FacesCell: true } ? (facing + 1, 0) : (0, away + 1);
+            player.Act(Game);
+            bool isDown = Game.Run.Input.Primary.IsDown;
+            if (facing > ReactionTicks)
+            {
+                Assert.False(isDown, $"at work {facing} ticks after the guard turned to the cell");
+                stopped++;
+            }
+
+            worked += away > ReactionTicks && isDown ? 1 : 0;
+        }
+
+        Assert.True(stopped > GameClock.TicksPerSecond, $"the guard faced the cell for only {stopped} ticks");
+        Assert.True(worked > GameClock.TicksPerSecond, $"he worked for only {worked} ticks");
+    }
+
+    [Fact]
+    public void AtTheKeysHeLetsGoAtSevenTenthsOfTheNoiseAndStartsAgainBelowThreeTenths()
+    {
+        Start(StageIds.SleepingGuard);
+        var (player, sight) = (new NewcomerPlayer(1), new Sight(Game.Run));
+        List<float> noise = [];
+        int releases = 0;
+
+        while (Game.Result() == Outcome.Undecided && noise.Count < 60 * GameClock.TicksPerSecond)
+        {
+            bool wasDown = Game.Run.Input.Primary.IsDown;
+            noise.Add(sight.Noise);
+            player.Act(Game);
+            bool isDown = Game.Run.Input.Primary.IsDown;
+            float seen = noise[Math.Max(0, noise.Count - 1 - ReactionTicks)];
+            if (isDown != wasDown)
+            {
+                Assert.True(isDown ? seen < 0.3f : seen >= 0.7f, $"{(isDown ? "pressed" : "let go")} at {seen}");
+                releases += isDown ? 0 : 1;
+            }
+        }
+
+        Assert.True(releases > 0, "the noise never grew loud enough to let go");
+    }
+
+    [Fact]
+    public void InTheWoodsHisTapsStrayBySeedAndComeAgainForTheSameSeed()
+    {
+        long[][] taps = [Taps(1), Taps(1), Taps(2)];
+
+        Assert.Equal(taps[0], taps[1]);
+        Assert.NotEqual(taps[0], taps[2]);
+        Assert.Equal(taps[0].Length, taps[2].Length);
+    }
+
+    /// <summary>The ticks of his first four taps in the woods, with a hand drawn from a seed.</summary>
+    private long[] Taps(int seed)
+    {
+        Start(StageIds.Chase);
+        var player = new NewcomerPlayer(seed);
+        List<long> presses = [];
+        while (Game.Result() == Outcome.Undecided && presses.Count < 4)
+        {
+            bool wasDown = Game.Run.Input.Primary.IsDown;
+            player.Act(Game);
+            if (!wasDown && Game.Run.Input.Primary.IsDown)
+            {
+                presses.Add(Game.Run.Time.Frame);
+            }
+        }
+
+        return [.. presses];
+    }
+}
