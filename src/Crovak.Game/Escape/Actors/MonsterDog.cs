@@ -78,6 +78,7 @@ public sealed class MonsterDog : Pursuer
         yield return Wait.Seconds(BiteSeconds);
         Play("idle");
         Game.Hero.StopRunning("down");
+        FightSceneManager.Instance.Blame(Caption.Caught);
         yield return FightView.Instance.Darken(Caption.Caught);
         FightSceneManager.Instance.ShowFail();
     }

@@ -138,6 +138,7 @@ public sealed partial class MonsterNew
 
     private void RaiseAlarm()
     {
+        FightSceneManager.Instance.Blame(Caption.SeenAtWork);
         RequestFail();
         Play("over", loop: false);
         exclamObj.SetActive(true);

@@ -85,6 +85,7 @@ public sealed partial class MonsterNew : Pursuer
     /// <summary>He wakes and strikes the hero down.</summary>
     private IEnumerator<Wait> FailAnimation()
     {
+        FightSceneManager.Instance.Blame(Caption.GuardWoke);
         Game.Hero.Play("player6", loop: false);
         yield return Wait.Seconds(StartleSeconds);
         Play("attack2", loop: false);
@@ -101,6 +102,7 @@ public sealed partial class MonsterNew : Pursuer
         Play("attack", loop: false);
         yield return Wait.Seconds(SwingSeconds);
         Game.Hero.Play("down", loop: false);
+        FightSceneManager.Instance.Blame(Caption.Caught);
         yield return FightView.Instance.Darken(Caption.Caught);
         PushFail();
     }

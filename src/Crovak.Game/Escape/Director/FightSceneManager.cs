@@ -77,6 +77,7 @@ public sealed partial class FightSceneManager : Component, ITransitionWatcher
         ListenForDeaths();
         PlayMusic(game.currentChapterId);
         succesOrFail = false;
+        Loss = null;
         StopAllRoutines();
         profile = tables.Player;
         BGRoot = Run.Scenes.GetByTag(BackgroundTag);

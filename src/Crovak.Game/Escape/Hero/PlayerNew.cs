@@ -93,8 +93,10 @@ public sealed class PlayerNew : EscapeActor
     }
 
     /// <summary>Someone has seen him in the yard: he puts up his hands, and a moment later the stage is lost.</summary>
-    public IEnumerator<Wait> Surrender()
+    /// <param name="loss">Who saw him.</param>
+    public IEnumerator<Wait> Surrender(Caption loss)
     {
+        FightSceneManager.Instance.Blame(loss);
         stopTouch = true;
         Play("player6", loop: false);
         yield return Wait.Seconds(SpottedSeconds);

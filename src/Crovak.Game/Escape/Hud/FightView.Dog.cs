@@ -38,7 +38,7 @@ public sealed partial class FightView
         StopRoutine(DogAppear);
     }
 
-    private static IEnumerator<Wait> PushFail() => Game.Hero.Surrender();
+    private static IEnumerator<Wait> PushFail() => Game.Hero.Surrender(Caption.DogSaw);
 
     private void LetDogLoose()
     {

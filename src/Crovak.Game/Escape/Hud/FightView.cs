@@ -86,8 +86,8 @@ public sealed partial class FightView : BaseView
         }
     }
 
-    /// <summary>Loses the stage.</summary>
-    public void FailView() => FightSceneManager.Instance.ShowFail();
+    /// <summary>Loses the stage to the clock.</summary>
+    public void FailView() => FightSceneManager.Instance.ShowFail(Caption.OutOfTime);
 
     /// <summary>Fades the overlay to an opacity, in place of any fade that is under way.</summary>
     public void FadeOverlay(float alpha, float seconds)
@@ -100,8 +100,7 @@ public sealed partial class FightView : BaseView
     public Wait Darken(Caption caption)
     {
         FadeOverlay(1, FadeSeconds);
-        norvText.Owner.SetActive(true);
-        norvText.Reset((int)caption);
+        Say(caption);
         return Wait.Seconds(FadeSeconds);
     }
 
@@ -109,8 +108,18 @@ public sealed partial class FightView : BaseView
     public void Brighten()
     {
         FadeOverlay(0, FadeSeconds);
-        norvText.Owner.SetActive(false);
+        Hush();
     }
+
+    /// <summary>Shows a caption, in place of the one that is shown.</summary>
+    public void Say(Caption caption)
+    {
+        norvText.Owner.SetActive(true);
+        norvText.Reset((int)caption);
+    }
+
+    /// <summary>Takes the caption away.</summary>
+    public void Hush() => norvText.Owner.SetActive(false);
 
     protected override void OnEnabled()
     {

@@ -24,7 +24,7 @@ public sealed class LightMove : Component, IContactListener
         Sweep(goesUp ? upPosY : downPosY, goesUp ? MoveToUP : MoveToDown);
     }
 
-    private static IEnumerator<Wait> PushFailAni() => CrovakGameData.Instance.Hero.Surrender();
+    private static IEnumerator<Wait> PushFailAni() => CrovakGameData.Instance.Hero.Surrender(Caption.Searchlight);
 
     private float DrawRest() => Run.Random.Between(ShortestRest, LongestRest);
 

@@ -18,7 +18,7 @@ public static class TextKeys
     public const string Upgrade = "24";
     public const string SwitchPlayer = "25";
     public const string WellDone = "63";
-    public const string Busted = "83";
+    public const string Failed = "83";
     public const string DoubleReward = "93";
     public const string DailyGift = "1006";
     public const string Confirm = "1018";

@@ -34,6 +34,7 @@ public sealed class ResultTests : StageTest
             Hud.CountDown();
         }
 
+        Assert.Equal("The dog saw you move!", Game.TextOf("FailViewBG/cause/Text"));
         AssertOnlyResult<FailContext>();
     }
 
@@ -56,11 +57,13 @@ public sealed class ResultTests : StageTest
         Start("1001");
         Game.Hold();
         Game.WaitUntil(() => Guard.exclamObj.IsActive);
+        Assert.Equal(Crovak.Escape.Caption.SeenAtWork, FightSceneManager.Instance.Loss);
         Current.CurrentStage.Progress = Hero.currentProgress + 1;
 
         Game.Wait(2);
 
         Assert.Equal(Outcome.Won, Game.Result());
         Assert.Equal((1, 0), (TimesHeard("stage_clear"), TimesHeard("stage_fail")));
+        Assert.Equal((null, false), (FightSceneManager.Instance.Loss, Game.IsShown("FightView/Text")));
     }
 }
