@@ -171,6 +171,12 @@ public sealed class CameraMove : Component
     /// <summary>Subscribes, a while after waking.</summary>
     private void OnLateEnable()
     {
+        // A boot that failed has said why, and left no event bus to listen to.
+        if (Run.Singles.Find<NorvGameData>() is null)
+        {
+            return;
+        }
+
         NorvEventManager.Instance.AddListener(EventNames.GameFail, OnGameFail);
         NorvEventManager.Instance.AddListener(EventNames.GameWin, OnGameWin);
     }

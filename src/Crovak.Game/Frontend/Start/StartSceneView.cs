@@ -37,7 +37,8 @@ public sealed class StartSceneView : Component
 
     protected override void OnStep()
     {
-        if (NorvGameFramework.Instance.WWWTimeIsDown())
+        // A framework that could not be made has said why, once; the bar only creeps on.
+        if (Run.Singles.Find<NorvGameFramework>()?.WWWTimeIsDown() == true)
         {
             progressImg.Fill = 1;
         }

@@ -76,6 +76,25 @@ public sealed class BootTests : IDisposable
         Assert.Single((await Task.WhenAll(askers)).Distinct());
     }
 
+    [Theory]
+    [InlineData(SceneNames.Start)]
+    [InlineData("HomeScene_Test")]
+    [InlineData("FightScene_Shooter")]
+    [InlineData("FightScene_Test")]
+    public void ABrokenFrameworkIsNamedWithItsLineOnlyOnceWhateverIsPressed(string scene)
+    {
+        using var content =
+            new TestContent(("Prefab/Framework.json", "{\n  \"NorvGameFramework\": { \"useServerTime\" }\n}"));
+        var game = content.Start(scene);
+        for (int tap = 0; tap < 20; tap++)
+        {
+            game.Wait(0.5);
+            game.Tap(game.Run.ScreenSize * new Vector2(tap % 5, tap / 5) / 4);
+        }
+
+        Assert.StartsWith("Prefab/Framework.json:2: ", Assert.Single(game.TakeErrors()).Split(": ", 2)[1]);
+    }
+
     [Fact]
     public void AnUnknownSpriteCollectionIsReportedByName()
     {
