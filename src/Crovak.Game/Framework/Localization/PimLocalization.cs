@@ -56,9 +56,18 @@ public sealed class PimLocalization
         string file = $"{Folder}{language}.json";
         try
         {
-            return Run.Current.Content.ReadText(file) is { } text
-                ? SaveHelper.ReadData(text, isFile: false)?.LanguageData
-                : null;
+            if (Run.Current.Content.ReadText(file) is { } text)
+            {
+                return SaveHelper.ReadData(text, isFile: false)?.LanguageData;
+            }
+
+            // Every language falls back on English, so without it any text that a language lacks is a mark.
+            if (language == LanguageType.EN)
+            {
+                Run.Current.Log.Error($"the content has no \"{file}\"");
+            }
+
+            return null;
         }
         catch (JsonException mistake)
         {

@@ -125,6 +125,30 @@ public sealed class LocalizationTests
         Assert.Equal("\"好\"", SaveHelper.ReadData(file, isFile: true)?.LanguageData["1"]);
     }
 
+    [Theory]
+    [InlineData("de", "Optionen", new[] { "the content has no \"PimLocalization/EN.json\"" })]
+    [InlineData("en", "[NoDefine]3", new[] { "the content has no \"PimLocalization/EN.json\"", "未检测到语言配置文件" })]
+    public void AMissingEnglishFileIsLogged(string system, string shown, string[] errors)
+    {
+        var folder = Directory.CreateTempSubdirectory("crovak-content-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "PimLocalization"));
+            string engine = Path.Combine(folder.FullName, "Engine.json");
+            File.Copy(Path.Combine(GameSetup.ContentFolder, "Engine.json"), engine);
+            File.WriteAllText(Path.Combine(folder.FullName, "PimLocalization/GE.json"), """{ "3": "Optionen" }""");
+            using var game = new HeadlessDriver(new() { Content = new([folder.FullName], []), Language = system });
+
+            Assert.Equal(shown, PimLocalization.GetText(3));
+            Assert.Equal("[NoDefine]4", PimLocalization.GetText(4));
+            Assert.Equal(errors, game.TakeErrors());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void WithoutAnyLanguageFileEveryTextIsAMark()
     {
