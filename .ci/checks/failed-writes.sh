@@ -30,6 +30,7 @@ watch_adverts_until test -s terminal
 wait_until differs_from "$(measure %#)"
 kill_game
 is_intact || fail "a refused write changed the saves"
+[ -z "$(find "$data" -name '*.tmp')" ] || fail "a refused write left what it began"
 
 # Every write to this device fails for lack of space.
 for file in Profile_0.tmp settings.json.tmp log.txt; do

@@ -53,16 +53,25 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Replaces a file so that a failure or a kill at any moment leaves the old or the new, whole.</summary>
+    /// <remarks>A write that fails takes away the copy that it began; only a kill leaves one.</remarks>
     public void Write(string fileName, ReadOnlySpan<byte> bytes)
     {
         string temporary = PathOf(fileName) + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, PathOf(fileName), overwrite: true);
+            File.Move(temporary, PathOf(fileName), overwrite: true);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Discard(temporary);
+            throw;
+        }
     }
 
     /// <summary>Renames a damaged file to a name that overwrites nothing, and answers with its new path.</summary>
@@ -76,6 +85,19 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>Removes what a failed write began, if it can: nothing would ever read it.</summary>
+    private static void Discard(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // What stands in the way, such as a folder of that name, is not this write's to remove.
+        }
+    }
 
     private static bool IsSharingViolation(IOException failure)
     {
