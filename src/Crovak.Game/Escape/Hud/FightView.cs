@@ -4,6 +4,7 @@ public sealed partial class FightView : BaseView
     private const int NoTimeLimit = -1;
     private const float LowTime = 0.25f;
     private const float FadeSeconds = 2;
+    private const float CountDownSeconds = 1;
 
     /// <summary>Heard in every second once little time is left.</summary>
     public string lowTimeTone = "";
@@ -53,8 +54,10 @@ public sealed partial class FightView : BaseView
 
         if (Game.CurrentStage.Time != NoTimeLimit)
         {
+            // The first second goes at once, so that the bar never shows the whole time.
             coolTime = Game.CurrentStage.Time;
-            CallEvery(0, 1, CountDown);
+            CountDown();
+            CallEvery(CountDownSeconds, CountDownSeconds, CountDown);
         }
 
         FitToStage(Game.currentChapterId, Game.currentStageId);

@@ -6,7 +6,6 @@ public sealed class HudTests : StageTest
     public void TheCountDownWarnsAndThenLosesTheStage()
     {
         Start("1007", row => row.Time = 5);
-        Game.Tick();
         Assert.Equal(0.8f, Hud.time.Fill);
 
         Assert.Equal(3, SecondsUntil(() => Hud.noiseScaleAni.IsPlaying), Jitter);
