@@ -52,7 +52,7 @@ public sealed class DismembermentController : Component
     private void OnHpChanged(object? sender, DamageInfo hit, Vector2 blood)
     {
         string part = hit.HurtPart;
-        if (part == "Body" || part.StartsWith(DamageBox_Warrior.InvincibleTag, StringComparison.Ordinal))
+        if (part == "Body" || InvincibleTags.IsInvincible(part))
         {
             return;
         }

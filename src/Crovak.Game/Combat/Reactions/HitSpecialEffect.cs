@@ -8,7 +8,7 @@ public sealed class HitSpecialEffect : Component
     private static void OnHit(object? sender, HitEventArgs args)
     {
         if (args.Collider2D?.Owner is { } part
-            && !part.Name.Contains(DamageBox_Warrior.InvincibleTag, StringComparison.Ordinal))
+            && !part.Name.Contains(InvincibleTags.Impenetrable, StringComparison.Ordinal))
         {
             ParticleManager.Instance.PlayEffectWithRotation(Effect, part.Position, part.Angle);
         }

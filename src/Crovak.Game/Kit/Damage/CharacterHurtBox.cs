@@ -93,9 +93,6 @@ public sealed class CharacterHurtBox : Component, IHurtable
         }
     }
 
-    private static bool IsArmour(string tag) =>
-        tag is [.., >= '1' and <= '9'] && tag.AsSpan()[..^1] is DamageBox_Warrior.InvincibleTag;
-
     private void ShowImpact(DamageBox_Warrior box, string part)
     {
         var (row, place, facing) = (box.DamageBoxData, box.Owner.Position, Character.FacingDirection);
@@ -107,7 +104,8 @@ public sealed class CharacterHurtBox : Component, IHurtable
                 row.targetEffectResourcePath, place, 0, Character.Owner, facing);
         }
 
-        if (Character.CharacterData.Id == PlatedMonsterId && IsArmour(part) && part[^1] is (>= '2' and <= '5') or '8')
+        bool isFlashingPlate = InvincibleTags.IsArmour(part) && part[^1] is (>= '2' and <= '5') or '8';
+        if (Character.CharacterData.Id == PlatedMonsterId && isFlashingPlate)
         {
             ParticleManager.Instance.PlayEffectWithRotation(PlateFlash, place, 0, null, facing);
         }
@@ -121,7 +119,7 @@ public sealed class CharacterHurtBox : Component, IHurtable
         float damageValue = damageCauser.AttackValue * (scale - Character.DefenceValue) / scale;
         if (damageCauser is Player)
         {
-            bool stopped = IsArmour(part) && box.DamageBoxData.attackCountType != AttackCountType.Range;
+            bool stopped = InvincibleTags.IsArmour(part) && box.DamageBoxData.attackCountType != AttackCountType.Range;
             damageValue *= part == Character.HeadPart ? head : IsLeg(part) ? leg : stopped ? 0 : body;
         }
 

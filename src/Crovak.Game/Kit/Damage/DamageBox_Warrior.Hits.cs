@@ -83,7 +83,7 @@ public partial class DamageBox_Warrior
             return false;
         }
 
-        if (part.Owner.Tag == InvincibleTag)
+        if (part.Owner.Tag == InvincibleTags.Impenetrable)
         {
             parentProjectile?.Remove();
             return false;

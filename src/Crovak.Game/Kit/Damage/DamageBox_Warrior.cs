@@ -7,9 +7,6 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
 {
     public const int MAX_HIT = 31;
 
-    /// <summary>The tag of a part that no hit gets through; those of armour begin with it.</summary>
-    public const string InvincibleTag = "Invincible";
-
     private const string PoolFolder = "Prefab/DamageBox/";
 
     private readonly DamageInfo damageInfo = new(null);
@@ -71,7 +68,7 @@ public partial class DamageBox_Warrior : PoolObject, ISpecialEffectSelector
     public virtual void CreateDamageBoxEffect(DamageBoxData row, Character? character, DamageBoxInfo info)
     {
         var touched = info.Collider2D?.Owner;
-        if (touched?.Tag.Contains(InvincibleTag, StringComparison.Ordinal) == true
+        if ((touched is not null && InvincibleTags.IsInvincible(touched.Tag))
             || (row.showEffectOnlyWhenTouchGround && touched?.Layer != Layer.Ground))
         {
             return;

@@ -120,6 +120,20 @@ public sealed class DeathTests : GhoulField
         Assert.All(pieces, piece => Assert.InRange(piece.Owner.ToWorld(piece.Offset).Y - Lane, 0, 0.7f));
     }
 
+    [Theory]
+    [InlineData(Bruiser, "Invincible2")]
+    [InlineData(Bruiser, "Invincible6")]
+    [InlineData(Skater, "Invincible8")]
+    public void APlateOfArmourIsNeverCutOff(string kind, string plate)
+    {
+        var ghoul = SpawnCalm(kind);
+        Game.Strike(ghoul, plate);
+        Game.Wait(0.5);
+
+        Assert.Empty(Game.Run.Scenes.FindAll<Stump>());
+        Assert.True(ghoul.ColliderController.ColliderBoxDictionary[plate].Owner.IsActive);
+    }
+
     [Fact]
     public void ALimbWhoseTimeIsUpLiesStillUntilItIsWoken()
     {
