@@ -12,7 +12,7 @@ public sealed class CrovakGameData : NorvConfigAsset
 
     public StageDifficulty currentStageDifficulty;
 
-    /// <summary>The shooter's opponents killed since its scene was opened.</summary>
+    /// <summary>The shooter's opponents killed in the main mission. The shooter's set-up puts it back to 0.</summary>
     public int EndlessTotalKills;
 
     public int waves;

@@ -50,7 +50,8 @@ public sealed class CellPlay(PlayerNew hero, CellTool? tool) : HoldingPlay(hero)
         TakeStance(isAtWork: false);
     }
 
-    private static void Halt(Officer? officer)
+    /// <summary>Holds an officer as he is: his tweens, his pose and his updates stop, but his routines go on.</summary>
+    private static void FreezeAndSwitchOff(Officer? officer)
     {
         if (officer.Exists())
         {
@@ -88,8 +89,8 @@ public sealed class CellPlay(PlayerNew hero, CellTool? tool) : HoldingPlay(hero)
     private void Win()
     {
         FightSceneManager.Instance.ShowBanner();
-        Halt(CrovakGameData.Instance.policeman);
-        Halt(CrovakGameData.Instance.playerTeam);
+        FreezeAndSwitchOff(CrovakGameData.Instance.policeman);
+        FreezeAndSwitchOff(CrovakGameData.Instance.playerTeam);
         Hero.Freeze();
         DeclareWin();
     }

@@ -57,8 +57,8 @@ public sealed class NewToast : Component
                 game.policeDog?.Freeze();
                 break;
             case var _ when StageIds.IsInCell(stage):
-                Halt(game.policeman);
-                Halt(game.playerTeam);
+                StopAndFreeze(game.policeman);
+                StopAndFreeze(game.playerTeam);
                 break;
         }
 
@@ -66,7 +66,8 @@ public sealed class NewToast : Component
         return HoldSeconds;
     }
 
-    private static void Halt(EscapeActor? actor)
+    /// <summary>Stops an actor where he is, drops what he was about to do, and holds his pose.</summary>
+    private static void StopAndFreeze(EscapeActor? actor)
     {
         if (actor.Exists())
         {
