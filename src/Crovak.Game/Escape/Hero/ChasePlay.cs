@@ -17,6 +17,8 @@ public sealed class ChasePlay : HeroPlay
     private readonly SceneObject aPoint;
     private readonly SceneObject aPoint1;
 
+    private bool _isStuck;
+
     public ChasePlay(PlayerNew hero) : base(hero)
     {
         bPoint = Scenery(nameof(bPoint));
@@ -45,6 +47,7 @@ public sealed class ChasePlay : HeroPlay
             Hero.Move(Hero.speed);
         }
 
+        ShowWhetherStuck();
         PassMarkers();
         if (IsProgressTick && ShowProgress(Hero.Owner.Position.X, Stage.Distance))
         {
@@ -81,6 +84,18 @@ public sealed class ChasePlay : HeroPlay
             FightView.Instance.Brighten();
             CrovakGameData.Instance.policeDog?.StartSprints();
         }
+    }
+
+    /// <summary>Halted on the ground, he braces himself and flails: running on the spot would hide it.</summary>
+    private void ShowWhetherStuck()
+    {
+        bool isStuck = Hero.speed == 0 && Hero.isGround;
+        if (isStuck && !_isStuck)
+        {
+            Hero.StopRunning("stuck", loop: true);
+        }
+
+        _isStuck = isStuck;
     }
 
     private void Jump()

@@ -6,6 +6,9 @@ public sealed class ChaseTests : StageTest
 {
     private const float Path = -2;
 
+    /// <summary>Two seconds of running.</summary>
+    private const float SeenInGoodTime = 4;
+
     [Fact]
     public void ATapIsOneJumpAfterWhichHeRunsAtTwo()
     {
@@ -34,12 +37,14 @@ public sealed class ChaseTests : StageTest
         Game.Wait(0.5);
         Assert.Equal(stoppedAt, HeroX, 0.01);
         Assert.True(Game.IsShown("Stuck"));
+        Assert.Equal(("stuck", false), (Hero.sa.Clip, Game.IsShown("Smork")));
 
         Game.Tap();
         Game.Wait(2);
 
         Assert.Equal(4, HeroX - stoppedAt, 0.1);
         Assert.False(Game.IsShown("Stuck"));
+        Assert.Equal(("run0", true), (Hero.sa.Clip, Game.IsShown("Smork")));
     }
 
     [Fact]
@@ -52,7 +57,7 @@ public sealed class ChaseTests : StageTest
 
         Game.Tap();
         Game.Wait(0.7);
-        Assert.Equal((0, true), (Hero.speed, Game.IsShown("Stuck")));
+        Assert.Equal((0, true, "stuck"), (Hero.speed, Game.IsShown("Stuck"), Hero.sa.Clip));
 
         Game.Tap();
         Game.Wait(0.7);
@@ -73,6 +78,26 @@ public sealed class ChaseTests : StageTest
         }
 
         Assert.False(Hero.isFinish);
+    }
+
+    [Fact]
+    public void NothingInTheWayIsHiddenByTheDark()
+    {
+        Start("1010");
+        var stoppers = Game.Run.Scenes.FindAll<PlayerStop>();
+        float darkest = 0;
+
+        PlayCarefullyUntil(() =>
+        {
+            if (stoppers.Exists(stopper => stopper.Owner.Position.X - HeroX is > 0 and < SeenInGoodTime))
+            {
+                darkest = Math.Max(darkest, Hud.img.Alpha);
+            }
+
+            return Hero.isFinish;
+        });
+
+        Assert.InRange(darkest, 0, 0.25);
     }
 
     [Fact]
