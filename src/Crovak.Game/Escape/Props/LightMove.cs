@@ -16,12 +16,27 @@ public sealed class LightMove : Component, IContactListener
     /// <summary>How much of the rest at the top the warning takes up.</summary>
     public float warningSeconds;
 
+    /// <summary>The light on the ground where the spot comes down. It brightens as the spot comes lower.</summary>
+    public SpriteView? pool;
+
+    /// <summary>How bright the pool is while the spot is up, so that one sees where it will come down.</summary>
+    public float poolAtTop;
+
     public void OnContact(Shape other) => StartRoutine(PushFailAni, Overlap.Ignore);
 
     protected override void OnStart()
     {
         bool goesUp = Run.Random.Below(0, 2) == 0;
         Sweep(goesUp ? upPosY : downPosY, goesUp ? MoveToUP : MoveToDown);
+    }
+
+    protected override void OnStep()
+    {
+        if (pool is not null)
+        {
+            float lowered = Math.Clamp((upPosY - Owner.LocalPosition.Y) / (upPosY - downPosY), 0, 1);
+            pool.Alpha = poolAtTop + ((1 - poolAtTop) * lowered);
+        }
     }
 
     private static IEnumerator<Wait> PushFailAni() => CrovakGameData.Instance.Hero.Surrender(Caption.Searchlight);

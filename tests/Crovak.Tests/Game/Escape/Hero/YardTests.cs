@@ -38,6 +38,25 @@ public sealed class YardTests : StageTest
         Assert.InRange(SecondsUntil(() => !IsAt(light.upPosY)), 2.1, 3.1 + Jitter);
     }
 
+    [Theory]
+    [InlineData(0.45f, true)]
+    [InlineData(0.6f, false)]
+    public void TheLightOnTheGroundShowsWhereASpotComesDown(float fromPool, bool isSeen)
+    {
+        Start("1007");
+        var light = Game.Get<LightMove>("Searchlight1/Spot");
+        var pool = Game.Get<SpriteView>("Searchlight1/Pool");
+        bool IsAt(float y) => Math.Abs(light.Owner.LocalPosition.Y - y) < 1e-4;
+        Hero.Owner.Position = Hero.Owner.Position with { X = pool.Owner.Position.X - fromPool };
+
+        Game.WaitUntil(() => IsAt(light.upPosY));
+        Assert.Equal(light.poolAtTop, pool.Alpha, 0.01);
+        Game.WaitUntil(() => IsAt(light.downPosY) || Hero.stopTouch);
+
+        Assert.Equal(isSeen, Hero.stopTouch);
+        Assert.InRange(pool.Alpha, isSeen ? light.poolAtTop : 0.99f, 1);
+    }
+
     [Fact]
     public void ASearchlightCatchesEvenAHeroWhoStandsStill()
     {
