@@ -55,7 +55,19 @@ public sealed class CommonTipView : KeptView
         }
     }
 
-    private static void OnClickClose() => ContextManager.Instance.Pop();
+    /// <summary>Closes the tip. The tip of a finished run leads on to its result, as confirming does.</summary>
+    /// <remarks>Closed, it would leave the run without a way on but the pause screen.</remarks>
+    private static void OnClickClose()
+    {
+        if (CommonTipContext.Instance.isEndlessAccounts)
+        {
+            OnClickConfirm();
+        }
+        else
+        {
+            ContextManager.Instance.Pop();
+        }
+    }
 
     private static void WatchAdsReturn() => ContextManager.Instance.Pop();
 

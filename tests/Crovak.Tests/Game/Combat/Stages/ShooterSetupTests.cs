@@ -21,8 +21,10 @@ public sealed class ShooterSetupTests : IDisposable
         Assert.InRange(_game.PointOf(gunner.Owner).X / _game.Run.ScreenSize.X, 0.2f, 0.6f);
     }
 
-    [Fact]
-    public void HisDeathEndsTheGameOnceAndLeadsThroughTheTipToTheResultAndHome()
+    [Theory]
+    [InlineData("Button_confirm")]
+    [InlineData("Button_cancel")]
+    public void HisDeathEndsTheGameOnceAndLeadsThroughTheTipToTheResultAndHome(string tipButton)
     {
         var gunner = _game.WaitForGunner();
         string progress = GameData.Instance.Player.MainMissionProgress;
@@ -31,7 +33,7 @@ public sealed class ShooterSetupTests : IDisposable
 
         gunner.SetBlood(0, showText: false);
         gunner.Kill(null);
-        foreach (string button in (string[])["Button_confirm", "btn_makesure"])
+        foreach (string button in (string[])[tipButton, "btn_makesure"])
         {
             _game.WaitUntil(() => _game.CanClick(button));
             _game.Wait(0.5);
