@@ -1,10 +1,8 @@
 namespace NorvGame;
 
-/// <summary>Fades one of the loading pictures in over the old scene, and out over the new one.</summary>
+/// <summary>Fades one of its loading pictures in over the old scene, and out over the new one.</summary>
 public sealed class SMFadeTransition : SMTransition
 {
-    private const string PicturePath = "Texture/LoadingPic/loading";
-    private const int PictureCount = 4;
     private const float DotSeconds = 0.2f;
     private const float HideTextSeconds = 0.5f;
 
@@ -12,6 +10,9 @@ public sealed class SMFadeTransition : SMTransition
 
     /// <summary>The seconds of each fade.</summary>
     public float duration = 1;
+
+    /// <summary>The sprites that it draws one from, each in the look of the scenes that it leads to.</summary>
+    public string[] pictures = [];
 
     private UiImage image => field ??= Owner.Get<UiImage>("Canvas/Image");
 
@@ -38,8 +39,7 @@ public sealed class SMFadeTransition : SMTransition
 
     protected override void OnWake()
     {
-        int number = Run.CosmeticRandom.Below(1, PictureCount + 1);
-        image.Sprite = Run.Content.Load<Sprite>(FormattableString.Invariant($"{PicturePath}{number}"));
+        image.Sprite = Run.Content.Load<Sprite>(Run.CosmeticRandom.Pick(pictures));
         Run.Scenes.Media.Add(image.Sprite);
     }
 

@@ -36,6 +36,13 @@ public sealed class StreetShots : IShotProvider
             game.Click("Button_confirm");
             game.Wait(1);
         }),
+        new("screens/shooter-retry", SceneNames.Shooter, game =>
+        {
+            game.WaitForGunner();
+            game.Click("Button_stop");
+            game.WatchAdvert("Button_reFight");
+            game.Wait(1.1);
+        }),
         new("screens/test-overlay", SceneNames.FightTest, game =>
         {
             game.WaitForLoneGunner().Owner.Position = new(6, -1.96f);

@@ -46,6 +46,20 @@ public sealed class ShooterSetupTests : IDisposable
     }
 
     [Fact]
+    public void ARetryFromThePauseScreenIsCoveredByAStreetAndNotByTheEscape()
+    {
+        _game.WaitForGunner();
+        _game.Click("Button_stop");
+
+        _game.WatchAdvert("Button_reFight");
+
+        var transition = Assert.IsType<SMFadeTransition>(SMTransition.Instance);
+        Assert.Equal("street1", transition.Owner.Get<UiImage>("Canvas/Image").Sprite?.Name);
+        _game.WaitForTransition();
+        Assert.True(_game.IsIn(SceneNames.Shooter));
+    }
+
+    [Fact]
     public void NoOpponentFollowsHimOutOfTheScene()
     {
         _game.WaitForLoneGunner();
