@@ -7,10 +7,16 @@ namespace Crovak.Tools.Soak;
 /// <param name="circumstances">The content to play.</param>
 public sealed class SoakCommand(DriverOptions circumstances) : IToolCommand
 {
-    private readonly Option<int> _seeds = Counts.Option("--seeds", "How many games to play, from seed 1 on", 200);
+    private readonly Option<int> _seeds = Counts.Option("--seeds", "How many games to play", 200);
+    private readonly Option<int> _firstSeed = Counts.Option("--first-seed", "The seed of the first game", 1);
     private readonly Option<int> _ticks = Counts.Option("--ticks", "How long each game is played", 20000);
     private readonly Option<int> _threads =
         Counts.Option("--threads", "How many games are played at a time", Environment.ProcessorCount);
+
+    private readonly Option<bool> _hostileSaves = new("--hostile-saves")
+    {
+        Description = "Starts a third of the games on saves that hold what no play could have written",
+    };
 
     private readonly Option<int?> _replay = new("--replay")
     {
@@ -31,8 +37,10 @@ public sealed class SoakCommand(DriverOptions circumstances) : IToolCommand
         var command = new Command("soak", "Plays at random, and ends with \"ticks N errors N stuck N\".")
         {
             _seeds,
+            _firstSeed,
             _ticks,
             _threads,
+            _hostileSaves,
             _replay,
         };
         command.SetAction(Run);
@@ -43,9 +51,11 @@ public sealed class SoakCommand(DriverOptions circumstances) : IToolCommand
     {
         var output = TextWriter.Synchronized(given.InvocationConfiguration.Output);
         int? replay = given.GetValue(_replay);
-        var seeds = replay is { } only ? [only] : Enumerable.Range(1, given.GetValue(_seeds));
+        var seeds = replay is { } only ? [only] : Enumerable.Range(given.GetValue(_firstSeed), given.GetValue(_seeds));
         var diary = replay is null ? null : output;
-        List<SoakGame> games = [.. seeds.Select(seed => new SoakGame(circumstances, seed, diary))];
+        bool hostile = given.GetValue(_hostileSaves);
+        List<SoakGame> games =
+            [.. seeds.Select(seed => new SoakGame(circumstances, seed, diary) { MayStartOnHostileSaves = hostile })];
         var limit = new ParallelOptions { MaxDegreeOfParallelism = given.GetValue(_threads) };
         var oneByOne = Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, limit, game => Play(game, given.GetValue(_ticks), output));
@@ -77,7 +87,8 @@ public sealed class SoakCommand(DriverOptions circumstances) : IToolCommand
         if (faults.Count > 0)
         {
             output.WriteLine($"seed {game.Seed}, tick {game.Ticks}: {string.Join('\n', faults)}\n"
-                + $"  to see it again: soak --replay {game.Seed} --ticks {game.Ticks + 1}");
+                + $"  to see it again: soak --replay {game.Seed} --ticks {game.Ticks + 1}"
+                + (game.MayStartOnHostileSaves ? " --hostile-saves" : ""));
         }
     }
 }

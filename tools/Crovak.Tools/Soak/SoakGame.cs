@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Crovak.Data;
 using Microsoft.Extensions.Time.Testing;
+using NorvGame;
 
 namespace Crovak.Tools.Soak;
 
@@ -19,6 +20,9 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
     private const int MostGold = 20000;
     private const int MostAdvertPoints = 40;
 
+    /// <summary>One game in so many starts on hostile saves, when any may.</summary>
+    private const int HostileShare = 3;
+
     private static readonly string[] Languages = ["en", "zh", "fr", "de", "it", "ru", "es", "pt", "th", "tr", "ja"];
 
     // Apart from the run's own sources, which take the seed and its complement.
@@ -27,6 +31,9 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
     private byte[] _digest = [];
 
     public int Seed => seed;
+
+    /// <summary>Whether the game may start on saves that no play could have written.</summary>
+    public bool MayStartOnHostileSaves { get; init; }
 
     /// <summary>How many ticks have been played.</summary>
     public int Ticks { get; private set; }
@@ -62,6 +69,11 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
                 GiveHeadStart(game);
             }
 
+            if (MayStartOnHostileSaves && _dice.OneIn(HostileShare))
+            {
+                SpoilSaves(game);
+            }
+
             while (Ticks < ticks && !HasFailed)
             {
                 game.Options.Clock.Advance(TimeSpan.FromHours(_dice.Below(0, LongestBreakHours)));
@@ -93,6 +105,17 @@ public sealed class SoakGame(DriverOptions circumstances, int seed, TextWriter? 
         (player.Gold, player.AdsCount) = (_dice.Below(0, MostGold), _dice.Below(0, MostAdvertPoints));
         player.WeaponId = [.. player.WeaponId.Select(_ => _dice.Pick(GameData.Instance.weaponDataList).Id)];
         Note($"head start: stage {player.MainMissionProgress}, {player.Gold} gold, {player.AdsCount} advert points");
+    }
+
+    private void SpoilSaves(HeadlessDriver game)
+    {
+        if (game.Run.Singles.Find<NorvGameFramework>() is null)
+        {
+            game.Boot();
+        }
+
+        Note("spoils the saves");
+        new HostileSaves(_dice, Note).Spoil(game.Run);
     }
 
     /// <summary>Plays until a tick, a failure, or the player's wish to quit.</summary>

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
 using Crovak.Tools.Soak;
+using LocalProto;
 using NorvGame;
+using static System.Text.RegularExpressions.RegexOptions;
 
 namespace Crovak.Tests.Tools.Soak;
 
@@ -18,15 +20,18 @@ public sealed class SoakTests
         TakesTheButtonAway,
         LeavesForASceneThatIsNeverReady,
         Hangs,
+        TrustsTheSaves,
     }
 
-    [Fact]
-    public void ASeedAlwaysPlaysTheSameGameAndAnotherSeedAnother()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASeedAlwaysPlaysTheSameGameAndAnotherSeedAnother(bool hostileSaves)
     {
         int[] seeds = [1, 2, 3, 4];
         var fingerprints = seeds.Concat(seeds).AsParallel().AsOrdered().Select(seed =>
         {
-            var game = new SoakGame(new DriverOptions(), seed);
+            var game = new SoakGame(new DriverOptions(), seed) { MayStartOnHostileSaves = hostileSaves };
             game.Play(1500);
             return game.Fingerprint;
         }).ToArray();
@@ -60,6 +65,24 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void OnlyWithHostileSavesDoSomeGamesStartOnSavesThatNoPlayWritesAndEachCanBeReplayed()
+    {
+        using var content = Rigged(Trap.TrustsTheSaves);
+        Assert.Equal((0, "ticks 6000 errors 0 stuck 0"), Ended(Soak(content, "--seeds 30 --ticks 200")));
+
+        var (status, report) = Soak(content, "--seeds 30 --ticks 200 --hostile-saves");
+
+        var failures =
+            Regex.Matches(report, @"^seed (\d+), tick \d+: .*Trusted a save(?:.*\n)*?.*(--replay.*)$", Multiline);
+        Assert.Equal(1, status);
+        Assert.InRange(failures.Count, 1, 15);
+        var (seed, replay) = (failures[0].Groups[1].Value, failures[0].Groups[2].Value);
+        Assert.EndsWith(" --hostile-saves", replay);
+        Assert.Contains("Trusted a save", Soak(content, replay).Report);
+        Assert.StartsWith($"seed {seed}, ", Soak(content, $"--first-seed {seed} --seeds 1 --hostile-saves").Report);
+    }
+
+    [Fact]
     public void ATickThatNeverEndsIsLeftBehind()
     {
         using var content = Rigged(Trap.Hangs);
@@ -80,6 +103,9 @@ public sealed class SoakTests
             } } } }
             """));
 
+    private static (int Status, string LastLine) Ended((int Status, string Report) soak) =>
+        (soak.Status, soak.Report.TrimEnd('\n').Split('\n')[^1]);
+
     private static (int Status, string Report) Soak(TestContent content, string arguments, TimeSpan? hangTime = null)
     {
         var output = new StringWriter { NewLine = "\n" };
@@ -94,8 +120,17 @@ public sealed class SoakTests
     {
         public Trap trap;
 
-        protected override void OnWake() =>
+        protected override void OnWake()
+        {
+            // Before the boot reads them, the saves are as the last run left them.
+            if (trap == Trap.TrustsTheSaves && Run.Data.Read("Profile_0") is { } saved
+                && ProfileLocalPB.Parser.ParseFrom(saved) is { Gold: < 0 } or { AdsCount: < 0 })
+            {
+                throw new InvalidOperationException("Trusted a save");
+            }
+
             NorvGameFramework.Create().loadEvent = _ => Owner.Get<UiButton>().Clicked = Spring;
+        }
 
         private void Spring()
         {
