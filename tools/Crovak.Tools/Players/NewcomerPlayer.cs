@@ -61,9 +61,19 @@ public sealed class NewcomerPlayer(int seed) : ScriptedPlayer
         return !_isTooLoud;
     }
 
-    /// <summary>The guard may be anywhere: all that counts is whether he looks or comes towards the cell.</summary>
-    private bool MayWork(Sight sight) =>
-        IsQuiet(sight) && sight.Guard is not { FacesCell: true } and not { IsAlarmed: true };
+    /// <summary>
+    /// He lets go when the guard comes, as the story page says, and when his light comes within a hero width. Without
+    /// a light to judge by, a guard who faces the cell may see him from anywhere.
+    /// </summary>
+    private bool MayWork(Sight sight) => IsQuiet(sight) && sight.Guard switch
+    {
+        null => true,
+        { IsAlarmed: true } => false,
+        { FacesCell: false } => true,
+        { IsWalking: true } => false,
+        { LightAhead: { } ahead } => ahead - (HeroWidth / 2) > HeroWidth,
+        _ => false,
+    };
 
     private bool MayWalk(Sight sight)
     {

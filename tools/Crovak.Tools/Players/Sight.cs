@@ -1,15 +1,19 @@
+using Crovak.Escape;
+
 namespace Crovak.Tools.Players;
 
-/// <summary>What can be seen of the stage: places, poses, marks and bars, but none of the rules' own state.</summary>
+/// <summary>What can be seen of the stage: places, poses, marks, lights and bars, but not the rules' state.</summary>
 public sealed class Sight(Run run)
 {
     private readonly List<LightMove> _lights = run.Scenes.FindAll<LightMove>();
     private readonly List<PlayerStop> _obstacles = run.Scenes.FindAll<PlayerStop>().FindAll(IsOnThePath);
+    private TorchLight? _light;
 
-    /// <summary>The guard, if he is in the picture.</summary>
-    public (float X, bool FacesCell, bool IsWalking, bool IsAlarmed)? Guard =>
+    /// <summary>The guard, if he is in the picture, and how far ahead of the hero his torchlight ends.</summary>
+    public (float X, bool FacesCell, bool IsWalking, bool IsAlarmed, float? LightAhead)? Guard =>
         CrovakGameData.Instance.policeman is { } guard && Shows(guard.Owner)
-            ? (guard.Owner.Position.X, guard.Skeleton.Scale.X > 0, guard.ani.Clip == "walk", guard.exclamObj.IsActive)
+            ? (guard.Owner.Position.X, guard.Skeleton.Scale.X > 0, guard.ani.Clip == "walk", guard.exclamObj.IsActive,
+                LightOf(guard) is { } light ? light.End - CrovakGameData.Instance.Hero.Owner.Position.X : null)
             : null;
 
     /// <summary>How full the noise bar is.</summary>
@@ -55,6 +59,11 @@ public sealed class Sight(Run run)
 
         return nearest;
     }
+
+    private TorchLight? LightOf(MonsterNew guard) =>
+        (_light ??= guard.Owner.FindInChildren<TorchLight>(includeInactive: true)) is { Owner.IsActive: true } light
+            ? light
+            : null;
 
     private bool Shows(SceneObject thing) =>
         thing.IsActive && Rect.Between(Vector2.Zero, run.ScreenSize).Contains(run.Viewport.ToScreen(thing.Position));

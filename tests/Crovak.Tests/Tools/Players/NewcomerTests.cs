@@ -11,28 +11,31 @@ public sealed class NewcomerTests : StageTest
     [Theory]
     [InlineData("1001")]
     [InlineData("1004")]
-    public void InTheCellHeStopsWheneverTheGuardInThePictureFacesHimAndWorksWhileHeDoesNot(string stage)
+    public void InTheCellHeStopsWhenTheGuardComesOrHisLightIsNearAndWorksWhileTheGuardWaitsAtHisPost(string stage)
     {
         Start(stage);
         var (player, sight) = (new NewcomerPlayer(1), new Sight(Game.Run));
-        int facing = 0, away = 0, stopped = 0, worked = 0;
+        var (seen, waiting, stopped, workedInView) = (0, 0, 0, 0);
 
         while (Game.Result() == Outcome.Undecided)
         {
-            (facing, away) = sight.Guard is { FacesCell: true } ? (facing + 1, 0) : (0, away + 1);
+            var guard = sight.Guard;
+            bool isSeen = guard is { IsAlarmed: true } or { FacesCell: true, IsWalking: true }
+                or { FacesCell: true, LightAhead: < 0.6f };
+            (seen, waiting) = (isSeen ? seen + 1 : 0, guard is { FacesCell: true, IsWalking: false } ? waiting + 1 : 0);
             player.Act(Game);
             bool isDown = Game.Run.Input.Primary.IsDown;
-            if (facing > ReactionTicks)
+            if (seen > ReactionTicks)
             {
-                Assert.False(isDown, $"at work {facing} ticks after the guard turned to the cell");
+                Assert.False(isDown, $"at work {seen} ticks after the guard came or his light reached him");
                 stopped++;
             }
 
-            worked += away > ReactionTicks && isDown ? 1 : 0;
+            workedInView += waiting > ReactionTicks && isDown ? 1 : 0;
         }
 
-        Assert.True(stopped > GameClock.TicksPerSecond, $"the guard faced the cell for only {stopped} ticks");
-        Assert.True(worked > GameClock.TicksPerSecond, $"he worked for only {worked} ticks");
+        Assert.True(stopped > GameClock.TicksPerSecond, $"the guard came for only {stopped} ticks");
+        Assert.True(workedInView > GameClock.TicksPerSecond, $"he worked in view for only {workedInView} ticks");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Crovak.Escape;
 using Crovak.Tools.Players;
 
 namespace Crovak.Tests.Game.Escape.Actors;
@@ -9,6 +10,8 @@ public sealed class GuardTests : StageTest
     private static float GuardX => Guard.Owner.Position.X;
 
     private static bool FacesCell => Guard.Skeleton.Scale.X > 0;
+
+    private static TorchLight Light => Guard.Owner.GetInChildren<TorchLight>(includeInactive: true);
 
     [Fact]
     public void OnTheWayOutHeIsHeardFirstAndCatchesFromTwoAndAHalf()
@@ -82,6 +85,41 @@ public sealed class GuardTests : StageTest
         Game.WaitUntil(() => Guard is { goHome: true, isLooking: true }, 200);
         Game.Hold();
         AssertLostAfter(1);
+    }
+
+    [Theory]
+    [InlineData("1001", false)]
+    [InlineData("1003", false)]
+    [InlineData("1004", true)]
+    [InlineData("1005", true)]
+    public void HisTorchlightStopsShortOfTheHeroAtHisPostAndLiesOnHimWheneverHeCatches(string stage, bool atExtraStop)
+    {
+        Start(stage, row => row.Time = -1);
+        Game.Wait(0.1);
+        Assert.True(FacesCell && Light.End - HeroX > 1.8f, $"at his post, his light ends at {Light.End}");
+
+        if (atExtraStop)
+        {
+            Game.WaitUntil(() => Guard.exclamObj.IsActive, 200);
+        }
+
+        Game.Hold();
+        Game.WaitUntil(() => Guard.ani.Clip == "over", 200);
+
+        Assert.True(Light.End <= HeroX, $"he caught the hero from {GuardX}, with his light ending at {Light.End}");
+        Game.Wait(0.5);
+        Assert.Equal(Guard.isLooking, Light.End < HeroX - 1.5f);
+    }
+
+    [Theory]
+    [InlineData("1006")]
+    [InlineData("1010")]
+    public void OutsideTheCellHeCarriesNoTorchlight(string stage)
+    {
+        Start(stage);
+        Game.Wait(1);
+
+        Assert.False(Light.Owner.IsActive);
     }
 
     [Fact]
