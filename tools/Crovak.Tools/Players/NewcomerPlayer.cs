@@ -78,7 +78,9 @@ public sealed class NewcomerPlayer(int seed) : ScriptedPlayer
     private bool MayWalk(Sight sight)
     {
         _awaitsDog = sight.DogSign || (_awaitsDog && !sight.DogLeaving);
-        bool isLightInTheWay = sight.NextLight(0) is { Ahead: <= 2 * HeroWidth } light
+
+        // A spot over his own width is not ahead of him: he stands in its light, and walks on out of it.
+        bool isLightInTheWay = sight.NextLight(HeroWidth / 2) is { Ahead: <= 2 * HeroWidth } light
             && (light.IsWarning || light.Height < HeroHead);
         return !_awaitsDog && !isLightInTheWay;
     }

@@ -63,6 +63,27 @@ public sealed class NewcomerTests : StageTest
         Assert.True(releases > 0, "the noise never grew loud enough to let go");
     }
 
+    /// <summary>Seeds in which he once stood still under a light as it came down.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void InTheYardHeWaitsBeforeTheLightsButWalksOutFromUnderOne(int seed)
+    {
+        Start(StageIds.YardLights, seed: seed);
+        var (player, sight) = (new NewcomerPlayer(seed), new Sight(Game.Run));
+        int waited = 0;
+
+        while (Game.Result() == Outcome.Undecided)
+        {
+            player.Act(Game);
+            waited += !Game.Run.Input.Primary.IsDown && sight.NextLight(0) is { Ahead: < 2.4f } ? 1 : 0;
+        }
+
+        Assert.Equal(Outcome.Won, Game.Result());
+        Assert.True(waited > GameClock.TicksPerSecond, $"he waited before the lights for only {waited} ticks");
+    }
+
     [Fact]
     public void InTheWoodsHisTapsStrayBySeedAndComeAgainForTheSameSeed()
     {
