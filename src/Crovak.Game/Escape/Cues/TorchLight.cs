@@ -16,14 +16,15 @@ public sealed class TorchLight : Component
     public float spread;
 
     private MonsterNew? _guard;
+    private SpriteView? _picture;
     private float _reach;
 
     /// <summary>The world x at which the light ends.</summary>
     public float End => Owner.Position.X + (Owner.Scale.X * LeftEdge);
 
     /// <summary>Where the picture ends in its own space: it reaches out left from its pivot at his feet.</summary>
-    private float LeftEdge => Owner.Find<SpriteView>() is { Sprite: { } picture } view
-        ? Math.Min(picture.Bounds.X / view.PixelsPerUnit, 0)
+    private float LeftEdge => (_picture ??= Owner.Find<SpriteView>()) is { Sprite: { } sprite } picture
+        ? Math.Min(sprite.Bounds.X / picture.PixelsPerUnit, 0)
         : 0;
 
     protected override void OnStart()
