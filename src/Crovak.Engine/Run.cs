@@ -28,7 +28,7 @@ public sealed class Run : IDisposable
         Log = new Log(options.Log);
         Random = new RandomSource(options.Seed);
         CosmeticRandom = new RandomSource(~options.Seed);
-        Settings = new StoredSettings(Data, Log);
+        Settings = new StoredSettings(Data, Log, Troubles);
         Scenes = new SceneGraph(this);
         Ui = new UiInput(this);
         Scheduler = new Scheduler(Time, Log);
@@ -66,6 +66,9 @@ public sealed class Run : IDisposable
     public DataFolder Data { get; }
 
     public StoredSettings Settings { get; }
+
+    /// <summary>What went wrong with the player's files in this run, for him to be told.</summary>
+    public SaveTroubles Troubles { get; } = new();
 
     public IHost Host { get; }
 

@@ -9,21 +9,29 @@ public sealed class StoredSettings
 
     private readonly DataFolder _folder;
     private readonly Log _log;
+    private readonly SaveTroubles _troubles;
     private readonly Dictionary<string, object> _values = [];
     private readonly bool _mayWrite = true;
 
-    internal StoredSettings(DataFolder folder, Log log)
+    internal StoredSettings(DataFolder folder, Log log, SaveTroubles troubles)
     {
-        (_folder, _log) = (folder, log);
+        (_folder, _log, _troubles) = (folder, log, troubles);
+        List<string> dropped;
         try
         {
-            Load();
+            dropped = Load();
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure)
-            || failure is JsonException or InvalidOperationException or FormatException)
+            || failure is JsonException or InvalidOperationException)
         {
             _values.Clear();
             _mayWrite = TrySetAside(failure);
+            return;
+        }
+
+        if (dropped is not [])
+        {
+            _mayWrite = TryKeepTheGood(dropped);
         }
     }
 
@@ -58,19 +66,34 @@ public sealed class StoredSettings
         Save();
     }
 
-    private void Load()
+    /// <summary>Takes the values that are whole numbers or texts, and answers the keys of the others.</summary>
+    private List<string> Load()
     {
+        List<string> dropped = [];
         if (_folder.Read(FileName) is not { } bytes)
         {
-            return;
+            return dropped;
         }
 
         using var document = JsonDocument.Parse(bytes);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            _values[entry.Name] =
-                entry.Value.ValueKind == JsonValueKind.String ? entry.Value.ToString() : entry.Value.GetInt32();
+            switch (entry.Value)
+            {
+                case { ValueKind: JsonValueKind.String } text:
+                    _values[entry.Name] = text.ToString();
+                    break;
+                case { ValueKind: JsonValueKind.Number } number when number.TryGetInt32(out int whole):
+                    _values[entry.Name] = whole;
+                    break;
+                default:
+                    dropped.Add(entry.Name);
+                    _values.Remove(entry.Name);
+                    break;
+            }
         }
+
+        return dropped;
     }
 
     private bool TrySetAside(Exception reason)
@@ -78,12 +101,37 @@ public sealed class StoredSettings
         try
         {
             _log.Error($"The settings are unreadable ({reason.Message}); kept as {_folder.SetAside(FileName)}.");
+            _troubles.Report(SaveTrouble.SetAside);
             return true;
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
             _log.Error(
                 $"The settings are unreadable and cannot be set aside, so changes will not last: {failure.Message}");
+            _troubles.Report(SaveTrouble.NotSaved);
+            return false;
+        }
+    }
+
+    /// <summary>Sets the file aside as it was, and writes it anew without what could not be a setting.</summary>
+    /// <remarks>Whatever reads a setting that is gone takes its first value, as on the very first start.</remarks>
+    private bool TryKeepTheGood(List<string> dropped)
+    {
+        string keys = string.Join(", ", dropped.Select(key => $"\"{key}\""));
+        try
+        {
+            string aside = _folder.SetAside(FileName);
+            _log.Warning($"The settings held what is neither a whole number nor a text under {keys}, which is "
+                + $"forgotten; the others are kept, and the file as it was is kept as {aside}.");
+            _troubles.Report(SaveTrouble.Replaced);
+            Save();
+            return true;
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            _log.Error($"The settings held what cannot be under {keys}, and cannot be set aside, so changes will not "
+                + $"last: {failure.Message}");
+            _troubles.Report(SaveTrouble.NotSaved);
             return false;
         }
     }
@@ -100,6 +148,7 @@ public sealed class StoredSettings
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
             _log.Error($"The settings could not be saved: {failure.Message}");
+            _troubles.Report(SaveTrouble.NotSaved);
         }
     }
 

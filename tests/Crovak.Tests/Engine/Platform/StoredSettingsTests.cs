@@ -11,7 +11,6 @@ public sealed class StoredSettingsTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]
-    [InlineData("{\"sound\": 1.5}")]
     [InlineData("{\"sound\": 0, \"mus")]
     public void AnUnreadableFileIsSetAsideWithoutOverwritingAnEarlierOne(string damaged)
     {
@@ -27,13 +26,37 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsNeitherAWholeNumberNorATextIsForgottenAndTheRestKept()
+    {
+        const string Saved = """
+            { "sound": 1.5, "music": 1, "story": "x", "big": 3000000000, "on": true, "none": null, "list": [1] }
+            """;
+        File.WriteAllText(SettingsFile, Saved);
+
+        _driver.Restart();
+
+        var settings = _driver.Run.Settings;
+        Assert.Equal((1, "x"), (settings.GetInt("music"), settings.GetString("story")));
+        Assert.DoesNotContain(new[] { "sound", "big", "on", "none", "list" }, settings.Has);
+        Assert.Equal(Saved, File.ReadAllText(SettingsFile + ".damaged1"));
+        Assert.Equal("{\"music\":1,\"story\":\"x\"}", File.ReadAllText(SettingsFile).ReplaceLineEndings("")
+            .Replace(" ", "", StringComparison.Ordinal));
+        Assert.Equal((true, SaveTrouble.Replaced), (_driver.Run.Troubles.TryTakeUntold(out var told), told));
+        _driver.Restart();
+        Assert.Equal((1, false), (_driver.Run.Settings.GetInt("music"), File.Exists(SettingsFile + ".damaged2")));
+    }
+
+    [Fact]
     public void ChangesAreWrittenThroughAndAFailedWriteLeavesTheOldFileWhole()
     {
         _driver.Run.Settings.SetInt("sound", 7);
         _driver.Run.Settings.SetString("story", "一 \"two\"");
         Directory.CreateDirectory(SettingsFile + ".tmp");
         _driver.Run.Settings.SetInt("sound", 8);
-        Assert.Single(_driver.TakeErrors());
+        _driver.Run.Settings.SetInt("sound", 9);
+        Assert.Equal(2, _driver.TakeErrors().Length);
+        Assert.True(_driver.Run.Troubles.TryTakeUntold(out var told));
+        Assert.Equal((SaveTrouble.NotSaved, false), (told, _driver.Run.Troubles.HasUntold));
 
         _driver.Restart();
 
