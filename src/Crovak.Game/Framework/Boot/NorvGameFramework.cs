@@ -89,6 +89,7 @@ public sealed class NorvGameFramework : Component
         var settings = Run.LoadAsync(content => content.ReadRecord<NorvGameData>(NorvGameData.ResourcePath));
         yield return Wait.For(settings);
         (settings.Result ?? throw new ContentException($"the content has no \"{NorvGameData.ResourcePath}\"")).Init();
+        Owner.Add<SaveTroubleWatch>();
         Owner.Add<GameData>().Init();
         var timeManager = Owner.Add<TimeManager>();
 

@@ -25,6 +25,9 @@ public static class TextKeys
     public const string Close = "1019";
     public const string Choose = "1020";
     public const string Equipped = "1021";
+    public const string SaveSetAside = "2701";
+    public const string SaveReplaced = "2702";
+    public const string SaveNotWritten = "2703";
 
     /// <summary>The seven days of the sign-in.</summary>
     public static IReadOnlyList<string> Days { get; } = ["1007", "1008", "1009", "1010", "1011", "1012", "1013"];
