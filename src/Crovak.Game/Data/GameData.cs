@@ -74,5 +74,12 @@ public sealed class GameData : Component
         ChapterDataManager.GenerateData(out chapterDataList, out chapterDataDictionary);
         EquipDataManager.GenerateData(out equipDataList, out equipDataDictionary);
         ProjectileDataManager.GenerateData(out projectileDataList, out projectileDataDictionary);
+
+        // What the save files name is judged only now, for the tables that they name load after them.
+        IEnumerable<ISavedRecord> saved = [.. profileList, .. weaponDataList, .. itemRecordDataList, .. equipDataList];
+        foreach (var record in saved)
+        {
+            record.Settle(this);
+        }
     }
 }

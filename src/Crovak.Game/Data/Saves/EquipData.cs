@@ -38,7 +38,7 @@ public sealed class EquipData : OwnableRecord<EquipDataLocalPB>
 
     protected override void Restore(EquipDataLocalPB saved)
     {
-        RequireOwnId(saved.Id);
+        KeepOwnId(saved.Id);
         Own = saved.Own;
     }
 }

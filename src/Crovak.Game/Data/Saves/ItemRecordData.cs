@@ -26,7 +26,28 @@ public sealed class ItemRecordData : SavedRecord<ItemRecordDataLocalPB>
 
     protected override void Restore(ItemRecordDataLocalPB saved)
     {
-        RequireOwnId(saved.Id);
+        KeepOwnId(saved.Id);
         (Type, ItemID, Quantity) = ((ItemType)saved.Type, saved.ItemID, saved.Quantity);
+    }
+
+    protected override void Mend(GameData tables, ItemRecordDataLocalPB table)
+    {
+        if ((int)Type != table.Type && !Enum.IsDefined(Type))
+        {
+            Replace(nameof(Type), (int)Type);
+            Type = (ItemType)table.Type;
+        }
+
+        if (ItemID != table.ItemID && !tables.itemDataDictionary.ContainsKey(ItemID))
+        {
+            Replace(nameof(ItemID), ItemID);
+            ItemID = table.ItemID;
+        }
+
+        if (Quantity < 0 && Quantity != table.Quantity)
+        {
+            Replace(nameof(Quantity), Quantity);
+            Quantity = table.Quantity;
+        }
     }
 }

@@ -1,10 +1,14 @@
-using System.Globalization;
 using LocalProto;
 
 /// <summary>A player's lasting record. Every setter saves at once, even when the value is the same.</summary>
 /// <remarks>The arrays are live: after changing an item in place, call <c>WriteToProtobuf</c>.</remarks>
 public sealed class Profile : SavedRecord<ProfileLocalPB>
 {
+    /// <summary>A main gun and an off-hand gun; a profile may have only the first.</summary>
+    private const int MostGuns = 2;
+
+    private static readonly int BodyParts = Enum.GetValues<EquipPartType>().Length;
+
     public Profile() { }
 
     public Profile(string line)
@@ -70,6 +74,42 @@ public sealed class Profile : SavedRecord<ProfileLocalPB>
         }
     }
 
+    /// <summary>Pays for an item and makes it the player's, so that as far as the disk allows he never pays for what
+    /// he does not get: the item is saved first, and given back when the payment cannot be saved.</summary>
+    /// <returns>Whether both were saved. If not, purse and item are as they were, or the item is his unpaid.</returns>
+    public bool Buy(NorvGameObject item, GameCashType currency, int price)
+    {
+        if (item is not IOwnable ownable)
+        {
+            Spend(currency, price);
+            return IsSaved;
+        }
+
+        bool wasOwned = ownable.Own;
+        ownable.Own = true;
+        if (!ownable.IsSaved)
+        {
+            ownable.Own = wasOwned;
+            return false;
+        }
+
+        Spend(currency, price);
+        if (IsSaved)
+        {
+            return true;
+        }
+
+        Spend(currency, -price);
+        ownable.Own = wasOwned;
+        if (!ownable.IsSaved)
+        {
+            // The disk would not take it back, so it stays his, in memory as in the file.
+            ownable.Own = true;
+        }
+
+        return false;
+    }
+
     /// <summary>The row of what is worn on a part of the body, if anything is.</summary>
     public EquipData? WornOn(EquipPartType part) =>
         GameData.Instance.equipDataDictionary.GetValueOrDefault(EquipId[(int)part]);
@@ -91,12 +131,7 @@ public sealed class Profile : SavedRecord<ProfileLocalPB>
 
     protected override void Restore(ProfileLocalPB saved)
     {
-        RequireOwnId(saved.Id);
-        if (!int.TryParse(saved.MainMissionProgress, CultureInfo.InvariantCulture, out _))
-        {
-            throw new InvalidDataException("Its progress is not a number.");
-        }
-
+        KeepOwnId(saved.Id);
         HadWeaponId = TableUtil.LoadStringArray(saved.HadWeaponId);
         HadEquipId = TableUtil.LoadStringArray(saved.HadEquipId);
         WeaponId = TableUtil.LoadStringArray(saved.WeaponId);
@@ -107,5 +142,78 @@ public sealed class Profile : SavedRecord<ProfileLocalPB>
         PropertyId = TableUtil.LoadStringArray(saved.PropertyId);
         Gold = saved.Gold;
         AdsCount = saved.AdsCount;
+    }
+
+    // What the table gives is taken as it is, and the lists that nothing reads can break nothing.
+    protected override void Mend(GameData tables, ProfileLocalPB table)
+    {
+        if (TableUtil.ToString(WeaponId) != table.WeaponId && !IsChoiceOfGuns(WeaponId, tables))
+        {
+            Replace(nameof(WeaponId), TableUtil.ToString(WeaponId));
+            WeaponId = TableUtil.LoadStringArray(table.WeaponId);
+        }
+
+        MendEquipment(tables, TableUtil.LoadStringArray(table.EquipId));
+        if (MainMissionProgress != table.MainMissionProgress && !IsStageOfTheEscape(MainMissionProgress, tables))
+        {
+            Replace(nameof(MainMissionProgress), MainMissionProgress);
+            MainMissionProgress = table.MainMissionProgress;
+        }
+
+        if (Gold < 0 && Gold != table.Gold)
+        {
+            Replace(nameof(Gold), Gold);
+            Gold = table.Gold;
+        }
+
+        if (AdsCount < 0 && AdsCount != table.AdsCount)
+        {
+            Replace(nameof(AdsCount), AdsCount);
+            AdsCount = table.AdsCount;
+        }
+    }
+
+    private void Spend(GameCashType currency, int amount)
+    {
+        switch (currency)
+        {
+            case GameCashType.GOLD:
+                Gold -= amount;
+                break;
+            case GameCashType.AdsPoint:
+                AdsCount -= amount;
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(currency), currency, "The purse holds no such money.");
+        }
+    }
+
+    /// <summary>Whether guns are one or two different rows of the gun table, as the room chooses them.</summary>
+    private static bool IsChoiceOfGuns(string[] ids, GameData tables) =>
+        ids.Length is > 0 and <= MostGuns && ids.Distinct().Count() == ids.Length
+        && ids.All(tables.weaponDataDictionary.ContainsKey);
+
+    // The progress is "a stage such as 1001": only the escape's stages ever become it.
+    private static bool IsStageOfTheEscape(string id, GameData tables) =>
+        tables.stageDataDictionary.ContainsKey(id) && (StageIds.Story.Contains(id) || StageIds.IsChase(id));
+
+    /// <summary>Replaces what cannot be worn where it is by what the table puts there, and keeps the rest on.</summary>
+    private void MendEquipment(GameData tables, string[] atStart)
+    {
+        bool IsWearable(string id, int part) => id == TableUtil.None || id == atStart.ElementAtOrDefault(part)
+            || (tables.equipDataDictionary.TryGetValue(id, out var piece) && (int)piece.position == part);
+
+        if (EquipId.SequenceEqual(atStart)
+            || (EquipId.Length == BodyParts && EquipId.Index().All(worn => IsWearable(worn.Item, worn.Index))))
+        {
+            return;
+        }
+
+        Replace(nameof(EquipId), TableUtil.ToString(EquipId));
+        // A table of fewer parts than the body has leaves the others bare.
+        string AtStart(int part) => atStart.ElementAtOrDefault(part) ?? TableUtil.None;
+        EquipId = EquipId.Length == BodyParts
+            ? [.. EquipId.Index().Select(worn => IsWearable(worn.Item, worn.Index) ? worn.Item : AtStart(worn.Index))]
+            : atStart;
     }
 }

@@ -1,36 +1,91 @@
+using System.Globalization;
+using System.Text.Json;
 using Google.Protobuf;
 
 namespace Crovak.Data;
 
 /// <summary>A table row with a save file, which wins over the table and is rewritten at every change.</summary>
 /// <remarks>No trouble with the file stops the game, and none costs the player what the file holds.</remarks>
-public abstract class SavedRecord<TMessage> : NorvGameObject where TMessage : IMessage<TMessage>, new()
+public abstract class SavedRecord<TMessage> : NorvGameObject, ISavedRecord
+    where TMessage : IMessage<TMessage>, new()
 {
+    /// <summary>The saved values that cannot be, each with its field, as the file had them.</summary>
+    private readonly List<string> _impossible = [];
+
     private string _fileName = "";
 
     /// <summary>Set once the file may be written: never while the row is filled, nor over an unread file.</summary>
     private Run? _savingRun;
+
+    /// <summary>The table's values of the saved fields, which take the place of those that cannot be.</summary>
+    private TMessage _table = new();
+
+    private bool _restored;
 
     /// <summary>Where the save file is. A later change of the id does not move it.</summary>
     public string filePath { get; private set; } = "";
 
     public override string Id { get; set => Store(ref field, value); } = "";
 
-    /// <summary>Rewrites the save file. A failure is logged and leaves the old file whole.</summary>
+    /// <inheritdoc/>
+    public bool IsSaved { get; private set; }
+
+    /// <summary>Rewrites the save file. A failure is logged, told, and leaves the old file whole.</summary>
     public void WriteToProtobuf()
     {
         if (_savingRun is not { } run)
         {
+            IsSaved = false;
             return;
         }
 
         try
         {
             run.Data.Write(_fileName, ToMessage().ToByteArray());
+            IsSaved = true;
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
+            IsSaved = false;
             run.Log.Error($"{filePath} could not be saved: {failure.Message}");
+            run.Troubles.Report(SaveTrouble.NotSaved);
+        }
+    }
+
+    /// <summary>Gives each restored value that cannot be the table's in its place, and keeps the others.</summary>
+    /// <remarks>The file as it was is set aside before the mended record is written.</remarks>
+    public void Settle(GameData tables)
+    {
+        if (!_restored || _savingRun is not { } run)
+        {
+            return;
+        }
+
+        // The mending sets one field after another, and the file is to be written once, with all of them.
+        _savingRun = null;
+        Mend(tables, _table);
+        _savingRun = run;
+        if (_impossible is [])
+        {
+            return;
+        }
+
+        string what = string.Join(", ", _impossible);
+        try
+        {
+            string aside = run.Data.SetAside(_fileName);
+            run.Log.Warning($"{filePath} held what cannot be: {what}. The table's values take their place, "
+                + $"the others are kept, and the file as it was is kept as {aside}.");
+            run.Troubles.Report(SaveTrouble.Replaced);
+            WriteToProtobuf();
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            _savingRun = null;
+            IsSaved = false;
+            run.Log.Error($"{filePath} held what cannot be ({what}) and cannot be set aside, so it is left alone "
+                + $"and changes will not last: {failure.Message}");
+            run.Troubles.Report(SaveTrouble.NotSaved);
         }
     }
 
@@ -40,11 +95,16 @@ public abstract class SavedRecord<TMessage> : NorvGameObject where TMessage : IM
         var run = Run.Current;
         _fileName = $"{GetType().Name}_{Id}";
         filePath = run.Data.PathOf(_fileName);
+        _table = ToMessage();
         try
         {
-            bool restored = ReadFromProtobuf(run);
+            _restored = ReadFromProtobuf(run);
             _savingRun = run;
-            if (!restored)
+            if (_restored)
+            {
+                IsSaved = true;
+            }
+            else
             {
                 WriteToProtobuf();
             }
@@ -52,6 +112,7 @@ public abstract class SavedRecord<TMessage> : NorvGameObject where TMessage : IM
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
             run.Log.Error($"{filePath} cannot be read and is left alone, so changes will not last: {failure.Message}");
+            run.Troubles.Report(SaveTrouble.NotSaved);
         }
     }
 
@@ -64,14 +125,25 @@ public abstract class SavedRecord<TMessage> : NorvGameObject where TMessage : IM
 
     protected abstract TMessage ToMessage();
 
-    /// <exception cref="InvalidDataException">The message cannot be this row's; nothing was taken over.</exception>
+    /// <summary>Takes over the saved values. One that needs no other table to be judged is judged here.</summary>
     protected abstract void Restore(TMessage saved);
 
-    protected void RequireOwnId(string savedId)
+    /// <summary>Replaces, by the table's, each restored value that names no row of its table or cannot be.</summary>
+    /// <param name="tables">Every table, loaded.</param>
+    /// <param name="table">The values of the saved fields that the table gave.</param>
+    protected virtual void Mend(GameData tables, TMessage table) { }
+
+    /// <summary>Notes a saved value that cannot be, before the table's takes its place.</summary>
+    /// <remarks>The value is quoted as JSON, so that whatever the file held stays on one line of the log.</remarks>
+    protected void Replace(string field, object saved) =>
+        _impossible.Add($"{field} {JsonSerializer.Serialize(Convert.ToString(saved, CultureInfo.InvariantCulture))}");
+
+    /// <summary>Keeps the row's id in place of another that the file may hold, which would be another row's.</summary>
+    protected void KeepOwnId(string savedId)
     {
         if (savedId != Id)
         {
-            throw new InvalidDataException("It holds another id than its row's.");
+            Replace(nameof(Id), savedId);
         }
     }
 
@@ -90,9 +162,10 @@ public abstract class SavedRecord<TMessage> : NorvGameObject where TMessage : IM
             Restore(saved);
             return true;
         }
-        catch (Exception damage) when (damage is InvalidProtocolBufferException or InvalidDataException)
+        catch (InvalidProtocolBufferException damage)
         {
             run.Log.Error($"{filePath} is damaged and is kept as {run.Data.SetAside(_fileName)}: {damage.Message}");
+            run.Troubles.Report(SaveTrouble.SetAside);
             return false;
         }
     }

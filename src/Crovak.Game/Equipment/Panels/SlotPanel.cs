@@ -89,11 +89,16 @@ public abstract class SlotPanel<TRow>(string equipEvent, Gauge<TRow>[] gauges) :
     }
 
     /// <summary>Makes the row that is shown the player's, without equipping it.</summary>
+    /// <remarks>After a purchase it is his already, and is not written again.</remarks>
     protected void Unlock()
     {
         if (Shown is { } row)
         {
-            row.Own = true;
+            if (!row.Own)
+            {
+                row.Own = true;
+            }
+
             OnUnlocked(row);
 
             // It may have been paid for while the carousel hung beyond an end, where nothing is shown anew.

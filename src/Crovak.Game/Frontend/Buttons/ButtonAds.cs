@@ -21,15 +21,10 @@ public sealed class ButtonAds : PriceButton
         Owner.SetButtonFace(button.Interactable);
     }
 
-    protected override bool TryPay(NorvGameObject item)
-    {
-        if (Profile.AdsCount < item.AdsNeed)
-        {
-            return false;
-        }
+    protected override bool CanPay(NorvGameObject item) => Profile.AdsCount >= item.AdsNeed;
 
-        Profile.AdsCount -= item.AdsNeed;
+    protected override int PriceOf(NorvGameObject item) => item.AdsNeed;
+
+    protected override void OnPaid(NorvGameObject item) =>
         adsText?.Text = FormattableString.Invariant($"{Profile.AdsCount}/{item.AdsNeed}");
-        return true;
-    }
 }

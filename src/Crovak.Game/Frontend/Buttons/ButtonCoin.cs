@@ -10,7 +10,7 @@ public sealed class ButtonCoin : PriceButton
 
     protected override UiText? Label => coinText;
 
-    protected override bool TryPay(NorvGameObject item)
+    protected override bool CanPay(NorvGameObject item)
     {
         if (Profile.Gold < item.GoldNeed)
         {
@@ -18,7 +18,8 @@ public sealed class ButtonCoin : PriceButton
             return false;
         }
 
-        Profile.Gold -= item.GoldNeed;
         return true;
     }
+
+    protected override int PriceOf(NorvGameObject item) => item.GoldNeed;
 }

@@ -17,7 +17,7 @@ public abstract class PriceButton : Component
     /// <summary>Offers an item. For any currency but the button's own, a click does nothing.</summary>
     /// <param name="item">What is for sale.</param>
     /// <param name="cashType">What it is to be paid in.</param>
-    /// <param name="success">Runs after the payment; it is what marks the item as owned.</param>
+    /// <param name="success">Runs after the payment, which has already made a gun or piece of equipment owned.</param>
     public void Init(NorvGameObject item, GameCashType cashType, Action? success)
     {
         norvGameObject = item;
@@ -38,8 +38,9 @@ public abstract class PriceButton : Component
         button.Clicked = () =>
         {
             AudioManager.PlayClick();
-            if (IsWhatItClaims(item) && TryPay(item))
+            if (IsWhatItClaims(item) && CanPay(item) && Profile.Buy(item, Currency, PriceOf(item)))
             {
+                OnPaid(item);
                 success?.Invoke();
             }
         };
@@ -58,6 +59,11 @@ public abstract class PriceButton : Component
     /// <summary>Shows the item's price, if the button does that.</summary>
     protected virtual void Offer(NorvGameObject item, UiButton button) { }
 
-    /// <summary>Takes the price from the profile, or answers false.</summary>
-    protected abstract bool TryPay(NorvGameObject item);
+    /// <summary>Whether the profile has enough, which it may tell the player when not.</summary>
+    protected abstract bool CanPay(NorvGameObject item);
+
+    protected abstract int PriceOf(NorvGameObject item);
+
+    /// <summary>Shows what is left, if the button does that.</summary>
+    protected virtual void OnPaid(NorvGameObject item) { }
 }

@@ -44,8 +44,9 @@ public sealed class SaveFileTests : IDisposable
         AssertHolds("WeaponData_7", "0801");
         AssertHolds("EquipData_8", "0A0138 1001");
 
+        // A count below nothing cannot be, and the table's takes its place at the next start.
         data = Restart();
-        Assert.Equal(-1, data.Player.AdsCount);
+        Assert.Equal(0, data.Player.AdsCount);
         Assert.Equal(["d", "e"], data.Player.WeaponId);
         Assert.True(data.weaponDataList[0] is { Own: true, GoldNeed: 500, DiamondNeed: 6, AdsNeed: 4, AdsFinished: 2 });
         Assert.True(data.equipDataList[0] is { Own: true, ObjectType: NorvGameObjectType.Helmet });
@@ -55,16 +56,16 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void AFileIsReadWithoutBeingRewrittenAndLosesUnknownFieldsAtTheNextChange()
     {
-        const string Saved = "0A0130 3A0431303037 5005 7801";
+        const string Saved = "0A0130 220137 2A022D31 3A0431303037 5005 7801";
         Put("Profile_0", Saved);
 
         var player = _game.LoadTables().Player;
 
         Assert.Equal(("1007", 5), (player.MainMissionProgress, player.Gold));
-        Assert.Equal([""], player.WeaponId);
+        Assert.Equal(["7"], player.WeaponId);
         AssertHolds("Profile_0", Saved);
         player.Gold = 0;
-        AssertHolds("Profile_0", "0A0130 3A0431303037");
+        AssertHolds("Profile_0", "0A0130 220137 2A022D31 3A0431303037");
     }
 
     [Fact]
@@ -82,14 +83,11 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Profile_0", "", FirstProfile)]
     [InlineData("Profile_0", "0A0130 3A0431", FirstProfile)] // cut short
-    [InlineData("Profile_0", "0A0131 3A0431303037", FirstProfile)] // another id
-    [InlineData("Profile_0", "0A0130 3A0178 5005", FirstProfile)] // progress "x"
     [InlineData("Profile_0", "0A0130 3A02C328", FirstProfile)] // not UTF-8
     [InlineData("WeaponData_7", "FFFF", "")]
-    [InlineData("EquipData_8", "0A0139 1001", "0A0138")]
-    [InlineData("ItemRecordData_9", "", "0A0139 1004 1A016B 2002")]
+    [InlineData("EquipData_8", "0A0138 12", "0A0138")]
+    [InlineData("ItemRecordData_9", "0A0139 20", "0A0139 1004 1A016B 2002")]
     public void ADamagedFileIsSetAsideAndTheTableRowTakesOver(string file, string damaged, string fresh)
     {
         Put(file, damaged);
@@ -101,6 +99,34 @@ public sealed class SaveFileTests : IDisposable
         AssertHolds(file + ".damaged1", "AA");
         AssertHolds(file + ".damaged2", damaged);
         AssertHolds(file, fresh);
+        Assert.Equal([SaveTrouble.SetAside], Untold());
+    }
+
+    // The table's guns "d,e" and its one piece of equipment "-1" are none of its rows, and are taken as they are.
+    [Theory]
+    [InlineData("Profile_0", "", "0A0130 2203642C65 2A022D31 3A0431303031")]
+    [InlineData("Profile_0", "0A0131 3A0431303037", "0A0130 2203642C65 2A022D31 3A0431303037")] // another id
+    [InlineData("Profile_0", "0A0130 220137 2A022D31 3A0178 5005", "0A0130 220137 2A022D31 3A0431303031 5005")] // "x"
+    [InlineData("Profile_0", "0A0130 2203372C37 2A06382C2D312C38 50FBFFFFFFFFFFFFFFFF01 5803",
+        "0A0130 2203642C65 2A07382C2D312C2D31 3A0431303031 50AC02 5803")] // one gun twice, a hat for shoes, -5 gold
+    [InlineData("EquipData_8", "0A0139 1001", "0A0138 1001")] // another id
+    [InlineData("ItemRecordData_9", "", "0A0139 1A016B")] // no id, nor an item that there is
+    [InlineData("ItemRecordData_9", "0A0139 1063 1A036B6579 20FFFFFFFFFFFFFFFFFF01", "0A0139 1004 1A036B6579 2002")]
+    public void WhatCannotBeIsReplacedByTheTablesTheRestIsKeptAndTheFileAsItWasSetAside(
+        string file, string saved, string mended)
+    {
+        Put(file, saved);
+
+        _game.LoadTables();
+
+        Assert.Contains(_game.Host.Messages, line => line.Contains("held what cannot be", StringComparison.Ordinal));
+        AssertHolds(file + ".damaged1", saved);
+        AssertHolds(file, mended);
+        Assert.Equal([SaveTrouble.Replaced], Untold());
+        Restart();
+        AssertHolds(file, mended);
+        Assert.False(File.Exists(PathOf(file + ".damaged2")));
+        Assert.Empty(Untold());
     }
 
     [Fact]
@@ -147,6 +173,17 @@ public sealed class SaveFileTests : IDisposable
         obstacle.Delete();
         player.AdsCount = 1;
         Assert.Equal(400, Restart().Player.Gold);
+    }
+
+    private List<SaveTrouble> Untold()
+    {
+        List<SaveTrouble> troubles = [];
+        while (_game.Run.Troubles.TryTakeUntold(out var trouble))
+        {
+            troubles.Add(trouble);
+        }
+
+        return troubles;
     }
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
