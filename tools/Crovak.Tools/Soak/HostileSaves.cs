@@ -9,9 +9,8 @@ namespace Crovak.Tools.Soak;
 
 /// <summary>Rewrites a booted game's saves with values that no play could give them, as a player's may hold.</summary>
 /// <remarks>
-/// Every file still decodes, and keeps its row's id: a file with another row's id is damage, which is set aside. The
-/// other values are drawn from all that the format allows: unknown and foreign ids, empty and short lists, negative
-/// and huge numbers, and texts where numbers belong.
+/// Every file still decodes, and keeps its row's id. The other values are drawn from all that the format allows:
+/// unknown and foreign ids, empty and short lists, negative and huge numbers, and texts where numbers belong.
 /// </remarks>
 internal sealed class HostileSaves(RandomSource dice, Action<string> note)
 {
