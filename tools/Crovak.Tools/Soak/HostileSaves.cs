@@ -24,7 +24,8 @@ internal sealed class HostileSaves(RandomSource dice, Action<string> note)
     /// <summary>Ids that no table has: empty, blank, negative, beyond 32 bits, not in plain digits, or none.</summary>
     private static readonly string[] Strangers =
     [
-        "", " ", ",", "-1", "-5", "00", "9999", "2147483648", "-2147483649", "1e3", "0x3E9", "x", "١٠٠١", "\0", "\u00e9",
+        "", " ", ",", "-1", "-5", "00", "9999", "2147483648", "-2147483649", "1e3", "0x3E9", "x", "١٠٠١", "\0",
+        "\u00e9",
     ];
 
     /// <summary>Values that the stored settings' JSON may hold, but that the game never writes.</summary>
