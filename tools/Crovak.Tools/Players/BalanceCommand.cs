@@ -9,14 +9,21 @@ namespace Crovak.Tools.Players;
 public sealed class BalanceCommand : IToolCommand
 {
     private readonly Option<int> _seeds = Counts.Option("--seeds", "How many times each player plays each stage", 100);
-    private readonly Option<string[]> _stages = Choices.Option("--stage", "The stages to play", StageIds.Story);
+    private readonly Option<string[]> _stages =
+        Choices.Option("--stage", "The stages to play", [.. StageIds.Story, FirstStreet.StageName]);
 
-    private readonly Option<string[]> _players =
-        Choices.Option("--player", "The players to let at them", [.. ScriptedPlayer.All.Select(player => player.Name)]);
+    private readonly Option<string[]> _players = Choices.Option(
+        "--player", "The players to let at them", [.. EscapePlayers.Union(FirstStreet.Players)]);
+
+    private static IEnumerable<string> EscapePlayers => ScriptedPlayer.All.Select(player => player.Name);
 
     public Command Build()
     {
-        var command = new Command("balance", "Prints \"stage player wins runs\" for each stage and player.")
+        var command = new Command(
+            "balance",
+            $"Prints \"stage player wins runs\" for each stage and player. {FirstStreet.StageName} is the " +
+            "shooter's first street until its exit opens; there, idle wins when the gunner lives " +
+            $"{FirstStreet.IdleLifeSeconds} s.")
         {
             _seeds,
             _stages,
@@ -33,10 +40,17 @@ public sealed class BalanceCommand : IToolCommand
         ConcurrentQueue<string> faults = [];
         foreach (string stage in stages)
         {
-            foreach (var (name, create) in ScriptedPlayer.All.Where(player => players.Contains(player.Name)))
+            bool isStreet = stage == FirstStreet.StageName;
+            foreach (string name in (isStreet ? FirstStreet.Players : EscapePlayers).Where(players.Contains))
             {
+                var create = isStreet ? null : ScriptedPlayer.All.First(player => player.Name == name).Create;
                 int wins = Enumerable.Range(1, seeds).AsParallel().Count(seed =>
-                    Wins(stage, create(seed), seed, fault => faults.Enqueue($"{stage} {name}, seed {seed}: {fault}")));
+                {
+                    void Report(string fault) => faults.Enqueue($"{stage} {name}, seed {seed}: {fault}");
+                    return create is null
+                        ? FirstStreet.Wins(name, seed, Report)
+                        : Wins(stage, create(seed), seed, Report);
+                });
                 console.Output.WriteLine($"{stage}\t{name}\t{wins}\t{seeds}");
             }
         }

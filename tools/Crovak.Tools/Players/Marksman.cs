@@ -20,16 +20,24 @@ public sealed class Marksman(int seed = 0)
     /// <summary>He starts to shoot when an opponent is this far inside the view.</summary>
     private const float EdgeOfNotice = 0.5f;
 
-    /// <summary>How far he may point beside his mark.</summary>
-    private const float AimError = 0.5f;
+    /// <summary>How far a steady hand may point beside its mark.</summary>
+    public const float SteadyAim = 0.5f;
 
     private const int TicksPerClick = 16;
 
     private readonly RandomSource _hand = new(seed);
+    private readonly Queue<Hands> _pending = new();
     private Vector2 _tremble;
+    private bool _clicks;
 
     /// <summary>Whether he gives ground as he shoots, or stands and takes it.</summary>
     public bool GivesGround { get; init; } = true;
+
+    /// <summary>How far he may point beside his mark.</summary>
+    public float AimError { get; init; } = SteadyAim;
+
+    /// <summary>How many ticks his hands follow what he saw.</summary>
+    public int ReactionTicks { get; init; }
 
     /// <summary>Plays until a condition holds, and answers whether it did before he died or the time was up.</summary>
     public bool PlayUntil(HeadlessDriver game, Func<bool> done, double seconds = 300)
@@ -42,6 +50,8 @@ public sealed class Marksman(int seed = 0)
         }
 
         game.Run.Input.ReleaseAll();
+        (_clicks, _tremble) = (false, Vector2.Zero);
+        _pending.Clear();
         return done();
     }
 
@@ -51,7 +61,11 @@ public sealed class Marksman(int seed = 0)
         game.Run.MakeCurrent();
         if (CrovakGameData.Instance.MainPlayer is { } gunner)
         {
-            Decide(game.Run, gunner);
+            _pending.Enqueue(Decide(game.Run, gunner));
+            if (_pending.Count > ReactionTicks)
+            {
+                Move(game.Run.Input, _pending.Dequeue());
+            }
         }
 
         game.Tick();
@@ -91,9 +105,9 @@ public sealed class Marksman(int seed = 0)
         return body.Owner.ToWorld(opponent.Owner.Find<BaseBuilding>() is null ? Vector2.Zero : body.Offset);
     }
 
-    private void Decide(Run run, Player gunner)
+    private Hands Decide(Run run, Player gunner)
     {
-        var (input, view, x) = (run.Input, run.Viewport, gunner.Owner.Position.X);
+        var (view, x) = (run.Viewport, gunner.Owner.Position.X);
         var nearest = NearestOpponent(x);
         float? goal = run.Singles.Get<ShooterSetup>().Goal ?? nearest?.Owner.Position.X;
         float way = (goal ?? x) - x;
@@ -105,12 +119,10 @@ public sealed class Marksman(int seed = 0)
         bool advances = isOutOfRange || (target is null && !isNear);
         bool retreats = target is not null && isNear && GivesGround;
         float step = advances ? way : retreats ? -way : 0;
-        Set(input, Key.D, step > 0);
-        Set(input, Key.A, step < 0);
 
         int gun = gunner.ShootController.CurrentWeaponIndex;
         bool isBeat = run.Time.Frame % TicksPerClick == 0;
-        Set(input, Key.Q, isBeat && target is null && gunner.Arsenal.CurrentAmmo[gun] < gunner.Arsenal.AmmoMax[gun]);
+        bool reloads = isBeat && target is null && gunner.Arsenal.CurrentAmmo[gun] < gunner.Arsenal.AmmoMax[gun];
         if (isBeat)
         {
             _tremble = _hand.InUnitCircle() * AimError;
@@ -120,7 +132,16 @@ public sealed class Marksman(int seed = 0)
         var aim = (target is null ? gunPoint : MarkOn(target)) + _tremble;
         aim.X = x + MathF.CopySign(Math.Max(Math.Abs(aim.X - x), LeastReach), way);
         bool wantsClicks = target is not null || (goal is not null && isNear) || gunner.IsIn(gunner.StruggleMovement);
-        Point(input, view.ToScreen(aim), wantsClicks && (isBeat || (input.Primary.IsDown && !LetsGo(run))));
+        _clicks = wantsClicks && (isBeat || (_clicks && !LetsGo(run)));
+        return new(Math.Sign(step), reloads, view.ToScreen(aim), _clicks);
+    }
+
+    private static void Move(InputState input, Hands hands)
+    {
+        Set(input, Key.D, hands.Step > 0);
+        Set(input, Key.A, hands.Step < 0);
+        Set(input, Key.Q, hands.Reloads);
+        Point(input, hands.Pointer, hands.Clicks);
     }
 
     /// <summary>He holds the button for all but the last tick of a click, which suits every kind of gun.</summary>
@@ -138,4 +159,7 @@ public sealed class Marksman(int seed = 0)
             input.QueuePointerUp(Pointer.MouseId, at);
         }
     }
+
+    /// <summary>What he means to do with the keys and the mouse in one tick.</summary>
+    private readonly record struct Hands(int Step, bool Reloads, Vector2 Pointer, bool Clicks);
 }

@@ -11,16 +11,30 @@ public sealed class PlayTests : StageTest
     {
         var (status, rows, _) = Balance("--seeds 2 --player idle,hold --player careful");
 
+        // In the street, one who does nothing counts when he has lived 10 s.
         Assert.Equal(0, status);
         Assert.Equal(
             StageIds.Story.SelectMany(id =>
-                (string[])[$"{id}\tcareful\t2\t2", $"{id}\thold\t0\t2", $"{id}\tidle\t0\t2"]),
+                    (string[])[$"{id}\tcareful\t2\t2", $"{id}\thold\t0\t2", $"{id}\tidle\t0\t2"])
+                .Append($"{FirstStreet.StageName}\tidle\t2\t2"),
             rows);
+    }
+
+    [Fact]
+    public void TheMarksmanClearsTheFirstStreetAndTheNewcomerPlaysIt()
+    {
+        var (status, rows, _) = Balance($"--seeds 2 --stage {FirstStreet.StageName} --player newcomer,marksman");
+
+        Assert.Equal(0, status);
+        Assert.Equal(2, rows.Length);
+        Assert.Equal("street1\tmarksman\t2\t2", rows[0]);
+        Assert.Matches("^street1\tnewcomer\t[0-2]\t2$", rows[1]);
     }
 
     [Theory]
     [InlineData("--seeds 1 --stage 1006,1001 --player newcomer", "1001 newcomer,1006 newcomer")]
     [InlineData("--seeds 1 --stage 1002 --stage 1002", "1002 careful,1002 newcomer,1002 hold,1002 idle")]
+    [InlineData("--seeds 1 --stage street1,1001 --player idle,marksman", "1001 idle,street1 marksman,street1 idle")]
     public void BalancePlaysOnlyTheStagesAndPlayersPickedInTheirOwnOrder(string arguments, string expected)
     {
         var (status, rows, _) = Balance(arguments);
