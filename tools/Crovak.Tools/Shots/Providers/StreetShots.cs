@@ -23,6 +23,12 @@ public sealed class StreetShots : IShotProvider
             game.Wait(0.1);
         })
         { Frames = 6 },
+        new("streets/grab-warning", SceneNames.Shooter, game =>
+        {
+            game.WaitForGunner();
+            game.WaitUntil(() => game.Run.Scenes.FindAll<GrabWarning>().Exists(one => one.sign is { IsActive: true }));
+            game.Wait(0.5);
+        }),
         new("streets/grab", SceneNames.Shooter, game =>
         {
             var gunner = game.WaitForGunner();
