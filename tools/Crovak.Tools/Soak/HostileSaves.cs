@@ -9,8 +9,8 @@ namespace Crovak.Tools.Soak;
 
 /// <summary>Rewrites a booted game's saves with values that no play could give them, as a player's may hold.</summary>
 /// <remarks>
-/// Every file still decodes, and keeps its row's id. The other values are drawn from all that the format allows:
-/// unknown and foreign ids, empty and short lists, negative and huge numbers, and texts where numbers belong.
+/// Every file still decodes, but its values are drawn from all that the format allows: unknown and foreign ids, its
+/// own id among them, empty and short lists, negative and huge numbers, and texts where numbers belong.
 /// </remarks>
 internal sealed class HostileSaves(RandomSource dice, Action<string> note)
 {
@@ -48,6 +48,7 @@ internal sealed class HostileSaves(RandomSource dice, Action<string> note)
         {
             Rewrite(run, row, saved =>
             {
+                saved.Id = Spoilt(nameof(saved.Id), saved.Id, Id);
                 saved.HadWeaponId = Spoilt(nameof(saved.HadWeaponId), saved.HadWeaponId, List);
                 saved.HadEquipId = Spoilt(nameof(saved.HadEquipId), saved.HadEquipId, List);
                 saved.WeaponId = Spoilt(nameof(saved.WeaponId), saved.WeaponId, List);
@@ -69,13 +70,18 @@ internal sealed class HostileSaves(RandomSource dice, Action<string> note)
 
         foreach (var row in tables.equipDataList)
         {
-            Rewrite(run, row, saved => saved.Own = Spoilt(nameof(saved.Own), saved.Own, Flag));
+            Rewrite(run, row, saved =>
+            {
+                saved.Id = Spoilt(nameof(saved.Id), saved.Id, Id);
+                saved.Own = Spoilt(nameof(saved.Own), saved.Own, Flag);
+            });
         }
 
         foreach (var row in tables.itemRecordDataList)
         {
             Rewrite(run, row, saved =>
             {
+                saved.Id = Spoilt(nameof(saved.Id), saved.Id, Id);
                 saved.Type = Spoilt(nameof(saved.Type), saved.Type, Number);
                 saved.ItemID = Spoilt(nameof(saved.ItemID), saved.ItemID, Id);
                 saved.Quantity = Spoilt(nameof(saved.Quantity), saved.Quantity, Number);
