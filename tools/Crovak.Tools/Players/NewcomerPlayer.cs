@@ -79,9 +79,10 @@ public sealed class NewcomerPlayer(int seed) : ScriptedPlayer
     {
         _awaitsDog = sight.DogSign || (_awaitsDog && !sight.DogLeaving);
 
-        // A spot over his own width is not ahead of him: he stands in its light, and walks on out of it.
-        bool isLightInTheWay = sight.NextLight(HeroWidth / 2) is { Ahead: <= 2 * HeroWidth } light
-            && (light.IsWarning || light.Height < HeroHead);
+        // A warning over his own width is not ahead of him: he stands in its light, and walks on out of it before it
+        // comes down. He never walks into a spot that is down.
+        bool isLightInTheWay = sight.NextLight(0) is { Ahead: <= 2 * HeroWidth } light
+            && (light.Height < HeroHead || (light.IsWarning && light.Ahead > HeroWidth / 2));
         return !_awaitsDog && !isLightInTheWay;
     }
 

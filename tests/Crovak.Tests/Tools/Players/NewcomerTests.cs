@@ -63,14 +63,15 @@ public sealed class NewcomerTests : StageTest
         Assert.True(releases > 0, "the noise never grew loud enough to let go");
     }
 
-    /// <summary>Seeds in which he once stood still under a light as it came down.</summary>
+    /// <summary>Yards where he once stood under a light as it came down, or walked into one that was down.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void InTheYardHeWaitsBeforeTheLightsButWalksOutFromUnderOne(int seed)
+    [InlineData(StageIds.YardLights, 1)]
+    [InlineData(StageIds.YardLights, 3)]
+    [InlineData(StageIds.YardLights, 4)]
+    [InlineData(StageIds.YardBoth, 17)]
+    public void InTheYardHeWaitsBeforeTheLightsButWalksOutFromUnderOne(string stage, int seed)
     {
-        Start(StageIds.YardLights, seed: seed);
+        Start(stage, seed: seed);
         var (player, sight) = (new NewcomerPlayer(seed), new Sight(Game.Run));
         int waited = 0;
 
