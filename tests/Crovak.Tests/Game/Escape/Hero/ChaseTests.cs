@@ -47,6 +47,26 @@ public sealed class ChaseTests : StageTest
         Assert.Equal(("run0", true), (Hero.sa.Clip, Game.IsShown("Smork")));
     }
 
+    /// <summary>A jump clears an obstacle from up to nearly half a second off, and lands on it from further.</summary>
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.85f, true)]
+    [InlineData(1, false)]
+    public void AJumpClearsAnObstacleFromSoFarOff(float ahead, bool clears)
+    {
+        Start("1010");
+        Game.Wait(2);
+        Game.Tap();
+        Game.Wait(1);
+        float stopper = Game.Find("Rock2/Stopper").Position.X;
+        Hero.Owner.Position = Hero.Owner.Position with { X = stopper - ahead };
+
+        Game.Tap();
+        Game.Wait(1);
+
+        Assert.Equal((clears, clears), (Hero.speed > 0, HeroX > stopper));
+    }
+
     [Fact]
     public void ANestHaltsAJumperOnceAndARunnerNever()
     {
