@@ -77,10 +77,17 @@ public sealed class DataFolder : IDisposable
     /// <summary>Renames a damaged file to a name that overwrites nothing, and answers with its new path.</summary>
     public string SetAside(string fileName)
     {
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => FormattableString.Invariant($"{PathOf(fileName)}.damaged{number}"))
-            .First(candidate => !System.IO.Path.Exists(candidate));
+        string aside = FreeAsideName(fileName);
         File.Move(PathOf(fileName), aside);
+        return aside;
+    }
+
+    /// <summary>Keeps what a file held, which has been read and may since have changed, as a damaged copy.</summary>
+    /// <returns>The copy's path, a name that overwrites nothing.</returns>
+    public string KeepAside(string fileName, ReadOnlySpan<byte> held)
+    {
+        string aside = FreeAsideName(fileName);
+        Write(System.IO.Path.GetFileName(aside), held);
         return aside;
     }
 
@@ -98,6 +105,10 @@ public sealed class DataFolder : IDisposable
             // What stands in the way, such as a folder of that name, is not this write's to remove.
         }
     }
+
+    private string FreeAsideName(string fileName) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => FormattableString.Invariant($"{PathOf(fileName)}.damaged{number}"))
+        .First(candidate => !System.IO.Path.Exists(candidate));
 
     private static bool IsSharingViolation(IOException failure)
     {

@@ -11,7 +11,13 @@ public sealed class StoredSettings
     private readonly Log _log;
     private readonly SaveTroubles _troubles;
     private readonly Dictionary<string, object> _values = [];
-    private readonly bool _mayWrite = true;
+    private bool _mayWrite = true;
+
+    /// <summary>What the file held at the start.</summary>
+    private byte[] _loaded = [];
+
+    /// <summary>Where a copy of <see cref="_loaded"/> is kept, once a value of it had to be forgotten.</summary>
+    private string? _aside;
 
     internal StoredSettings(DataFolder folder, Log log, SaveTroubles troubles)
     {
@@ -31,7 +37,7 @@ public sealed class StoredSettings
 
         if (dropped is not [])
         {
-            _mayWrite = TryKeepTheGood(dropped);
+            KeepTheGood($"what is neither a whole number nor a text under {Quoted(dropped)}");
         }
     }
 
@@ -50,6 +56,17 @@ public sealed class StoredSettings
         if (_values.Remove(key))
         {
             Save();
+        }
+    }
+
+    /// <summary>Forgets a value that its reader finds impossible, as a value that is no setting is forgotten.</summary>
+    /// <param name="key">The setting.</param>
+    /// <param name="what">What the value cannot be, for the log.</param>
+    public void Forget(string key, string what)
+    {
+        if (_values.Remove(key))
+        {
+            KeepTheGood($"{what} under {Quoted([key])}");
         }
     }
 
@@ -75,6 +92,7 @@ public sealed class StoredSettings
             return dropped;
         }
 
+        _loaded = bytes;
         using var document = JsonDocument.Parse(bytes);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
@@ -113,26 +131,27 @@ public sealed class StoredSettings
         }
     }
 
-    /// <summary>Sets the file aside as it was, and writes it anew without what could not be a setting.</summary>
+    private static string Quoted(IEnumerable<string> keys) =>
+        string.Join(", ", keys.Select(key => JsonSerializer.Serialize(key)));
+
+    /// <summary>Keeps a copy of the file as it was at the start, once, and writes it without what is gone.</summary>
     /// <remarks>Whatever reads a setting that is gone takes its first value, as on the very first start.</remarks>
-    private bool TryKeepTheGood(List<string> dropped)
+    private void KeepTheGood(string what)
     {
-        string keys = string.Join(", ", dropped.Select(key => $"\"{key}\""));
         try
         {
-            string aside = _folder.SetAside(FileName);
-            _log.Warning($"The settings held what is neither a whole number nor a text under {keys}, which is "
-                + $"forgotten; the others are kept, and the file as it was is kept as {aside}.");
+            _aside ??= _folder.KeepAside(FileName, _loaded);
+            _log.Warning($"The settings held {what}, which is forgotten; the others are kept, and the file as it was "
+                + $"is kept as {_aside}.");
             _troubles.Report(SaveTrouble.Replaced);
             Save();
-            return true;
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
-            _log.Error($"The settings held what cannot be under {keys}, and cannot be set aside, so changes will not "
-                + $"last: {failure.Message}");
+            _log.Error(
+                $"The settings held {what}, and cannot be set aside, so changes will not last: {failure.Message}");
             _troubles.Report(SaveTrouble.NotSaved);
-            return false;
+            _mayWrite = false;
         }
     }
 

@@ -193,7 +193,7 @@ public sealed class Profile : SavedRecord<ProfileLocalPB>
         ids.Length is > 0 and <= MostGuns && ids.Distinct().Count() == ids.Length
         && ids.All(tables.weaponDataDictionary.ContainsKey);
 
-    // The progress is "a stage such as 1001": only the escape's stages ever become it.
+    // Only the escape's stages ever become the progress, and the lobby shows it as a stage's number.
     private static bool IsStageOfTheEscape(string id, GameData tables) =>
         tables.stageDataDictionary.ContainsKey(id) && (StageIds.Story.Contains(id) || StageIds.IsChase(id));
 

@@ -34,6 +34,12 @@ public sealed class ClaimTimerObject
             Settings.SetInt(keyTimeStamp, startAvailable ? Now - period : Now);
         }
 
+        // The count is absent before the first claim and never goes below 0 after it.
+        if (Settings.Has(keyContinuePeriods) && Settings.GetInt(keyContinuePeriods, NeverClaimed) < 0)
+        {
+            Settings.Forget(keyContinuePeriods, "a count of claims that is no count");
+        }
+
         ContinuePeriods = Settings.GetInt(keyContinuePeriods, NeverClaimed);
     }
 

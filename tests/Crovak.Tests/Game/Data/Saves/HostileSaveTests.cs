@@ -87,6 +87,12 @@ public sealed class HostileSaveTests
             (_, run) => Assert.Equal(
                 (1, 2, false), (run.Settings.GetInt("DailyGift_time_stamp"),
                 run.Settings.GetInt("DailyGift_continue_periods"), run.Settings.Has(SignView.GiftsOverKey)))),
+        ["a count of daily gifts below nothing"] = (
+            StoredSettings.FileName,
+            Encoding.UTF8.GetBytes("""{ "DailyGift_time_stamp": 1, "DailyGift_continue_periods": -5 }"""),
+            (_, run) => Assert.Equal(
+                (1, false), (run.Settings.GetInt("DailyGift_time_stamp"),
+                run.Settings.Has("DailyGift_continue_periods")))),
     };
 
     /// <summary>How a scene is started and played a little, as a player would.</summary>

@@ -52,6 +52,29 @@ public sealed class ClaimTimerTests : IDisposable
         Assert.Equal(["Timer已经被添加，类型：Chest", "类型：Other 不存在"], _game.Host.Messages);
     }
 
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("-2147483648")]
+    [InlineData("\"x\"")]
+    public void AStoredCountOfClaimsThatIsNoCountIsForgottenAndTheRestKept(string count)
+    {
+        string settings = $$"""{ "DailyGift_time_stamp": {{Start}}, "DailyGift_continue_periods": {{count}} }""";
+        string file = _game.Run.Data.PathOf(StoredSettings.FileName);
+        File.WriteAllText(file, settings);
+
+        var gift = GiftAt(Start + Day);
+
+        Assert.Equal((true, -1), (gift.IsReady, gift.ContinuePeriods));
+        Assert.Equal((Start, false), (_game.Run.Settings.GetInt("DailyGift_time_stamp"),
+            _game.Run.Settings.Has("DailyGift_continue_periods")));
+        Assert.Equal(settings, File.ReadAllText(file + ".damaged1"));
+        Assert.Contains(_game.Host.Messages, line => line.Contains("no count", StringComparison.Ordinal));
+        Assert.True(_game.Run.Troubles.TryTakeUntold(out var told));
+        Assert.Equal(SaveTrouble.Replaced, told);
+        gift.Claim();
+        Assert.Equal(0, _game.Run.Settings.GetInt("DailyGift_continue_periods", -1));
+    }
+
     private ClaimTimerHelper StartAt(int timeStamp)
     {
         _game.Restart();
