@@ -42,7 +42,9 @@ internal ref struct DataParser
         }
         catch (JsonException malformed)
         {
-            string problem = malformed.Message.Split(" LineNumber:")[0];
+            // The reader quotes a bad literal up to the next token, which may lie lines further on; a log keeps
+            // one mistake to one line.
+            string problem = malformed.Message.Split(" LineNumber:")[0].ReplaceLineEndings("\\n");
             throw new ContentException(file, (malformed.LineNumber ?? 0) + 1, problem);
         }
         catch (InvalidOperationException)

@@ -72,6 +72,7 @@ public sealed class TemplateTests
     [InlineData("\"position\": [1]", "expected 2 numbers")]
     [InlineData("\"extends\": \"Bad\"", "\"Bad\" extends itself")]
     [InlineData("\"tag\" \"a\"", "Expected a ':'")]
+    [InlineData("\"tag\": tru", "'tru\\n}' is an invalid JSON literal")]
     [InlineData("\"Probe\": { \"action\": \"Ping\" }", "expected \"path:Component.Method\"")]
     public void AMistakeIsReportedWithItsFileAndLine(string line, string problem)
     {
@@ -81,6 +82,7 @@ public sealed class TemplateTests
 
         Assert.StartsWith("Bad.json:3: ", error.Message, StringComparison.Ordinal);
         Assert.Contains(problem, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', error.Message);
     }
 
     [Theory]
