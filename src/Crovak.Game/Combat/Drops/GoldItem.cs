@@ -56,7 +56,7 @@ public sealed class GoldItem : DropPiece
         }
         else if (drop.cashType == GameCashType.GOLD)
         {
-            GameData.Instance.Player.Gold += drop.currency;
+            GameData.Instance.Player.Earn(GameCashType.GOLD, drop.currency);
             DropPackManager.Instance.TotalGold += drop.currency;
             NorvEventManager.Instance.PostNotification(EventNames.ChangeGold, this, EventArgs.Empty);
         }

@@ -110,6 +110,23 @@ public sealed class Profile : SavedRecord<ProfileLocalPB>
         return false;
     }
 
+    /// <summary>Adds money to the purse. A purse that cannot hold more stays full, rather than wrapping round to a
+    /// debt that the next start would wipe out.</summary>
+    public void Earn(GameCashType currency, int amount)
+    {
+        switch (currency)
+        {
+            case GameCashType.GOLD:
+                Gold = Added(Gold, amount);
+                break;
+            case GameCashType.AdsPoint:
+                AdsCount = Added(AdsCount, amount);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(currency), currency, "The purse holds no such money.");
+        }
+    }
+
     /// <summary>The row of what is worn on a part of the body, if anything is.</summary>
     public EquipData? WornOn(EquipPartType part) =>
         GameData.Instance.equipDataDictionary.GetValueOrDefault(EquipId[(int)part]);
@@ -187,6 +204,8 @@ public sealed class Profile : SavedRecord<ProfileLocalPB>
                 throw new ArgumentOutOfRangeException(nameof(currency), currency, "The purse holds no such money.");
         }
     }
+
+    private static int Added(int held, int amount) => (int)Math.Clamp((long)held + amount, int.MinValue, int.MaxValue);
 
     /// <summary>Whether guns are one or two different rows of the gun table, as the room chooses them.</summary>
     private static bool IsChoiceOfGuns(string[] ids, GameData tables) =>

@@ -51,7 +51,7 @@ public sealed class WinView : ResultScreen
     private void PayAward()
     {
         goldPaid += goldAward;
-        GameData.Instance.Player.Gold += goldAward;
+        GameData.Instance.Player.Earn(GameCashType.GOLD, goldAward);
         Owner.Get<UiText>("WinViewBG/img_reward/img_coin/Text").Text = FormattableString.Invariant($"+{goldPaid}");
     }
 

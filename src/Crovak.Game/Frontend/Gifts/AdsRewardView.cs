@@ -19,8 +19,8 @@ public sealed class AdsRewardView : TransientView
     {
         Run.Settings.SetInt(StampKey, TimeManager.Instance.TimeStamp);
         var profile = GameData.Instance.Player;
-        profile.AdsCount++;
-        profile.Gold += Reward;
+        profile.Earn(GameCashType.AdsPoint, 1);
+        profile.Earn(GameCashType.GOLD, Reward);
         ContextManager.Instance.Pop();
     }
 }

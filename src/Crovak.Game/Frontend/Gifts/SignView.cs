@@ -91,7 +91,7 @@ public sealed class SignView : TransientView
 
         if (signInDataList[day].goldCount is not NoGold and var gold)
         {
-            GameData.Instance.Player.Gold += gold;
+            GameData.Instance.Player.Earn(GameCashType.GOLD, gold);
         }
 
         if (day == Days - 1)

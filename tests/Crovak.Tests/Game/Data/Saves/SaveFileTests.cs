@@ -82,6 +82,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([300, 7], heard);
     }
 
+    [Fact]
+    public void AFullPurseStaysFullAndLastsTheNextStart()
+    {
+        var player = _game.LoadTables().Player;
+        player.Gold = int.MaxValue - 5;
+        player.AdsCount = int.MaxValue;
+
+        player.Earn(GameCashType.GOLD, 30);
+        player.Earn(GameCashType.AdsPoint, 1);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (player.Gold, player.AdsCount));
+        var restarted = Restart().Player;
+        Assert.Equal((int.MaxValue, int.MaxValue), (restarted.Gold, restarted.AdsCount));
+    }
+
     [Theory]
     [InlineData("Profile_0", "0A0130 3A0431", FirstProfile)] // cut short
     [InlineData("Profile_0", "0A0130 3A02C328", FirstProfile)] // not UTF-8
