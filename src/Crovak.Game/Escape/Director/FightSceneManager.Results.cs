@@ -36,7 +36,7 @@ public sealed partial class FightSceneManager
         if (Loss is null && CanShowResult)
         {
             Loss = loss;
-            Run.Singles.Find<FightView>()?.Say(loss);
+            Run.Singles.Find<FightView>()?.ShowLoss(loss);
         }
     }
 
@@ -66,7 +66,7 @@ public sealed partial class FightSceneManager
         if (Loss is not null)
         {
             Loss = null;
-            Run.Singles.Find<FightView>()?.Hush();
+            Run.Singles.Find<FightView>()?.HideLoss();
         }
 
         return true;

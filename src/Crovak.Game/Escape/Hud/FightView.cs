@@ -9,6 +9,12 @@ public sealed partial class FightView : BaseView
     /// <summary>Heard in every second once little time is left.</summary>
     public string lowTimeTone = "";
 
+    /// <summary>How dark the overlay grows behind the caption that names a loss, so that it stands out.</summary>
+    public float lossShade;
+
+    /// <summary>The seconds in which it grows so dark.</summary>
+    public float lossShadeSeconds;
+
     /// <summary>Whether the count-down's bar has begun to warn.</summary>
     private bool isOnce;
 
@@ -123,6 +129,23 @@ public sealed partial class FightView : BaseView
 
     /// <summary>Takes the caption away.</summary>
     public void Hush() => norvText.Owner.SetActive(false);
+
+    /// <summary>Names what has lost the stage, and shades the stage behind it; a darker stage stays so.</summary>
+    public void ShowLoss(Caption loss)
+    {
+        Say(loss);
+        if (img.Alpha < lossShade)
+        {
+            FadeOverlay(lossShade, lossShadeSeconds);
+        }
+    }
+
+    /// <summary>Takes back the name of a loss that did not come to pass, and its shade.</summary>
+    public void HideLoss()
+    {
+        Hush();
+        FadeOverlay(0, lossShadeSeconds);
+    }
 
     protected override void OnEnabled()
     {

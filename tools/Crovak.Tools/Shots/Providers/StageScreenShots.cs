@@ -11,11 +11,11 @@ public sealed class StageScreenShots : IShotProvider
     [
         Over("pause", StageIds.Hammer, game => game.Click("Button_stop")),
         Over("fail", StageIds.Drill, game => game.Play(new HoldingPlayer())),
-        new("screens/caught", null, game =>
-        {
-            game.StartStage(StageIds.Drill).PlayUntil(new HoldingPlayer(), IsLost);
-            game.Wait(0.4);
-        }),
+        Caught("caught", StageIds.Drill, new HoldingPlayer()),
+        Caught("caught-woken", StageIds.SleepingGuard, new HoldingPlayer()),
+        Caught("caught-light", StageIds.YardLights, new HoldingPlayer()),
+        Caught("caught-dog", StageIds.YardDog, new HoldingPlayer()),
+        Caught("caught-chase", StageIds.Chase, new IdlePlayer()),
         Over("fail-woken", StageIds.SleepingGuard, game => Lose(game, new HoldingPlayer())),
         Over("fail-light", StageIds.YardLights, game => Lose(game, new HoldingPlayer())),
         Over("fail-dog", StageIds.YardDog, game => Lose(game, new HoldingPlayer())),
@@ -41,6 +41,16 @@ public sealed class StageScreenShots : IShotProvider
         (stage.Progress, stage.Distance) = (int.MaxValue, int.MaxValue);
         game.Play(player);
     }
+
+    /// <summary>The moment after the stage has been lost, before the fail screen opens.</summary>
+    private static Shot Caught(string name, string stage, ScriptedPlayer player) => new($"screens/{name}", null, game =>
+    {
+        game.StartStage(stage);
+        var row = CrovakGameData.Instance.CurrentStage;
+        (row.Progress, row.Distance) = (int.MaxValue, int.MaxValue);
+        game.PlayUntil(player, IsLost);
+        game.Wait(0.4);
+    });
 
     private static Shot Over(string name, string stage, Action<HeadlessDriver> open) =>
         new($"screens/{name}", null, game =>
