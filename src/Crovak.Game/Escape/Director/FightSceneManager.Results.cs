@@ -51,6 +51,8 @@ public sealed partial class FightSceneManager
 
         if (TryEndStage(Tones.StageFail))
         {
+            // The fail screen names the loss itself, and the caption would stand out on either side of it.
+            Run.Singles.Find<FightView>()?.Hush();
             ContextManager.Instance.Push(new FailContext());
         }
     }

@@ -26,11 +26,16 @@ public sealed class LossTests : StageTest
         Start(stage, row => (row.Progress, row.Distance, row.Time) = (int.MaxValue, int.MaxValue, seconds));
         ScriptedPlayer player = holds ? new HoldingPlayer() : new IdlePlayer();
 
-        // Every catch is named a moment before the fail screen; the clock only as it opens.
-        Assert.Equal(seconds == NoClock, Game.PlayUntil(player, () => Game.IsShown(Caption)));
-        Assert.Equal(cause, Game.TextOf(Caption));
+        // A catch is named a moment before the fail screen opens, which then names it instead; the clock only there.
+        bool namedFirst = Game.PlayUntil(player, () => Game.IsShown(Caption));
+        Assert.Equal(seconds == NoClock, namedFirst);
+        if (namedFirst)
+        {
+            Assert.Equal(cause, Game.TextOf(Caption));
+        }
+
         Assert.Equal(Outcome.Lost, Game.Play(player));
-        Assert.Equal(cause, Game.TextOf(Cause));
+        Assert.Equal((cause, false), (Game.TextOf(Cause), Game.IsShown(Caption)));
     }
 
     [Theory]
