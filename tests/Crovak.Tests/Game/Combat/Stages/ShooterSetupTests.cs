@@ -45,18 +45,21 @@ public sealed class ShooterSetupTests : IDisposable
         Assert.Equal((1, progress), (failures, GameData.Instance.Player.MainMissionProgress));
     }
 
-    [Fact]
-    public void ARetryFromThePauseScreenIsCoveredByAStreetAndNotByTheEscape()
+    [Theory]
+    [InlineData(SceneNames.Shooter)]
+    [InlineData(SceneNames.FightTest)]
+    public void ARetryFromThePauseScreenIsCoveredByAStreetAndNotByTheEscape(string scene)
     {
-        _game.WaitForGunner();
-        _game.Click("Button_stop");
+        using var game = new HeadlessDriver(new DriverOptions { Scene = scene });
+        game.WaitForGunner();
+        game.Click("Button_stop");
 
-        _game.WatchAdvert("Button_reFight");
+        game.WatchAdvert("Button_reFight");
 
         var transition = Assert.IsType<SMFadeTransition>(SMTransition.Instance);
         Assert.Equal("street1", transition.Owner.Get<UiImage>("Canvas/Image").Sprite?.Name);
-        _game.WaitForTransition();
-        Assert.True(_game.IsIn(SceneNames.Shooter));
+        game.WaitForTransition();
+        Assert.True(game.IsIn(scene));
     }
 
     [Fact]
