@@ -22,6 +22,9 @@ public abstract class SavedRecord<TMessage> : NorvGameObject, ISavedRecord
 
     private bool _restored;
 
+    /// <summary>What the file held when its values were restored, until they have been judged.</summary>
+    private byte[] _restoredBytes = [];
+
     /// <summary>Where the save file is. A later change of the id does not move it.</summary>
     public string filePath { get; private set; } = "";
 
@@ -53,9 +56,11 @@ public abstract class SavedRecord<TMessage> : NorvGameObject, ISavedRecord
     }
 
     /// <summary>Gives each restored value that cannot be the table's in its place, and keeps the others.</summary>
-    /// <remarks>The file as it was is set aside before the mended record is written.</remarks>
+    /// <remarks>A copy of the file as it was is kept aside before the mended record is written over it.</remarks>
     public void Settle(GameData tables)
     {
+        byte[] restored = _restoredBytes;
+        _restoredBytes = [];
         if (!_restored || _savingRun is not { } run)
         {
             return;
@@ -73,7 +78,9 @@ public abstract class SavedRecord<TMessage> : NorvGameObject, ISavedRecord
         string what = string.Join(", ", _impossible);
         try
         {
-            string aside = run.Data.SetAside(_fileName);
+            // A copy, and not the file itself: should the mended record not be written, the next start finds the
+            // player's values where they were, rather than the table's.
+            string aside = run.Data.KeepAside(_fileName, restored);
             run.Log.Warning($"{filePath} held what cannot be: {what}. The table's values take their place, "
                 + $"the others are kept, and the file as it was is kept as {aside}.");
             run.Troubles.Report(SaveTrouble.Replaced);
@@ -160,6 +167,7 @@ public abstract class SavedRecord<TMessage> : NorvGameObject, ISavedRecord
             var saved = new TMessage();
             saved.MergeFrom(bytes);
             Restore(saved);
+            _restoredBytes = bytes;
             return true;
         }
         catch (InvalidProtocolBufferException damage)

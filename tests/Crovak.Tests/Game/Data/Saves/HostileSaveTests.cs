@@ -153,6 +153,27 @@ public sealed class HostileSaveTests
         Assert.Equal([Replaced], toasts);
     }
 
+    [Fact]
+    public void AMendedSaveThatCannotBeWrittenLeavesThePlayersValuesForTheNextStart()
+    {
+        using var game = new HeadlessDriver();
+        string path = game.Run.Data.PathOf("Profile_0");
+        File.WriteAllBytes(path, WithUnknownGun);
+        var refusal = Directory.CreateDirectory(path + ".tmp");
+
+        game.Restart(SceneNames.Lobby);
+        game.WaitForLobby();
+
+        Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error, StringComparison.Ordinal));
+        Assert.All([path, path + ".damaged1"], file => Assert.Equal(WithUnknownGun, File.ReadAllBytes(file)));
+        refusal.Delete();
+        game.Restart(SceneNames.Lobby);
+        game.WaitForLobby();
+        var player = GameData.Instance.Player;
+        Assert.Equal(("1001,1002", "1004", 321, 4),
+            (Joined(player.WeaponId), player.MainMissionProgress, player.Gold, player.AdsCount));
+    }
+
     private static string Joined(string[] items) => string.Join(',', items);
 
     /// <summary>A profile with a gun that there is not, in place of the first.</summary>
