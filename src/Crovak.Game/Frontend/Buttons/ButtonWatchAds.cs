@@ -25,7 +25,7 @@ public sealed class ButtonWatchAds : Component
             AudioManager.PlayClick();
             PluginManager.Instance.ShowRewardAds(() =>
             {
-                GameData.Instance.Player.AdsCount++;
+                GameData.Instance.Player.Earn(GameCashType.AdsPoint, 1);
                 success?.Invoke();
             });
         };

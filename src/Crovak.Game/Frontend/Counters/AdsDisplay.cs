@@ -25,7 +25,7 @@ public sealed class AdsDisplay : ProfileCounter
 
     private void adsFinshed()
     {
-        GameData.Instance.Player.AdsCount++;
+        GameData.Instance.Player.Earn(GameCashType.AdsPoint, 1);
         NorvEventManager.Instance.PostNotification(EventNames.WatchAdsEnd, this, EventArgs.Empty);
         Refresh();
     }

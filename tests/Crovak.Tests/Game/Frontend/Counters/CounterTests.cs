@@ -37,4 +37,19 @@ public sealed class CounterTests : IDisposable
 
         Assert.Equal(("1", 1, 1), (_game.TextOf("AdPointCounter/Text"), GameData.Instance.Player.AdsCount, announced));
     }
+
+    [Theory]
+    [InlineData("AdPointCounter", "AdPointCounter/Add")]
+    [InlineData("AdvertButton", "AdvertButton")]
+    public void AWatchedAdvertLeavesAFullPurseOfPointsFull(string widget, string button)
+    {
+        _game.AddWidget(widget).Find<ButtonWatchAds>()?.Init("1", null);
+        GameData.Instance.Player.AdsCount = int.MaxValue;
+
+        _game.ClickForAdvert(button, watch: true);
+        _game.Restart();
+        _game.Boot();
+
+        Assert.Equal(int.MaxValue, GameData.Instance.Player.AdsCount);
+    }
 }
