@@ -13,7 +13,9 @@ public abstract class HeroPlay(PlayerNew hero)
     protected StageData Stage => hero.Stage;
 
     /// <summary>Whether progress is counted in this tick.</summary>
-    protected bool IsProgressTick => Run.Time.Frame % ProgressFrames == 0;
+    /// <remarks>Never while a screen stops the stage: a second finger can open the pause in the tick of the last step,
+    /// and the win would then wait under the pause for time that never runs.</remarks>
+    protected bool IsProgressTick => Run.Time.Frame % ProgressFrames == 0 && !TimeManager.Instance.IsPaused;
 
     /// <summary>The player's finger, unless it is busy with the interface.</summary>
     protected Pointer? Touch => Run.Ui.IsPointerOverUi ? null : Run.Input.Primary;

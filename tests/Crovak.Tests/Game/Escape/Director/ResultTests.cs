@@ -66,4 +66,31 @@ public sealed class ResultTests : StageTest
         Assert.Equal((1, 0), (TimesHeard("stage_clear"), TimesHeard("stage_fail")));
         Assert.Equal((null, false), (FightSceneManager.Instance.Loss, Game.IsShown("FightView/Text")));
     }
+
+    [Fact]
+    public void APauseThatASecondFingerOpensOnTheLastStepOfWorkPutsOffTheWinUntilItCloses()
+    {
+        const long SecondFinger = 2;
+        Start("1001", row => row.Progress = 2);
+        Game.Hold();
+        Game.WaitUntil(() => Hero.currentProgress == 1);
+        void Tap(string button)
+        {
+            var point = Game.PointOf(button);
+            Game.Run.Input.QueuePointerDown(SecondFinger, point);
+            Game.Tick();
+            Game.Run.Input.QueuePointerUp(SecondFinger, point);
+            Game.Tick();
+        }
+
+        // The pause opens in the tick of the release, which is then the tick of the last step.
+        Game.WaitUntil(() => Game.Run.Time.Frame % 30 == 28);
+        Tap("Button_stop");
+        Assert.Equal(0, Game.Run.Time.Frame % 30);
+
+        Assert.Equal((true, false), (Game.IsShown("Pause"), Game.IsShown("Toast(Clone)")));
+        Tap("Button_close");
+        Game.WaitUntil(() => Game.IsIn(SceneNames.Home));
+        Assert.Equal((2, 1), (Hero.currentProgress, TimesHeard("stage_clear")));
+    }
 }
