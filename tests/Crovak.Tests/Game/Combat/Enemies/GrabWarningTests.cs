@@ -8,6 +8,9 @@ public sealed class GrabWarningTests : GhoulField
     /// <summary>Less than this after the sign, a person who has seen it has not yet moved his hand.</summary>
     private const double ReactionSeconds = 0.5;
 
+    /// <summary>A tone that nothing else in the street plays, to tell one ghoul's growls from the rest.</summary>
+    private const string OwnTone = "dog_growl";
+
     [Theory]
     [InlineData(Walker)]
     [InlineData(Bruiser)]
@@ -35,6 +38,31 @@ public sealed class GrabWarningTests : GhoulField
     }
 
     [Fact]
+    public void AGhoulGrowlsOnceAsItComesNearNotAgainAfterAGrabThatHidItsSignButAgainOnItsNextApproach()
+    {
+        var grabber = Spawn(Walker, 2.5f);
+        var other = Spawn(Walker, 4, Lane - 0.2f);
+        other.Owner.Get<GrabWarning>().tone = OwnTone;
+        Game.WaitUntil(() => SignOf(other).IsActive, seconds: 1);
+
+        Order(grabber, EnemyAttacks.GrabSlot);
+        Game.WaitUntil(() => Gunner.IsIn(Gunner.StruggleMovement));
+        Game.Tick();
+        Assert.False(SignOf(other).IsActive);
+        BreakFree(grabber);
+        Game.WaitUntil(() => SignOf(other).IsActive, seconds: 3);
+        Assert.Equal(1, Growls());
+
+        // He turns his back on it and walks off, faster than it follows, then lets it come on again.
+        Game.MoveTo(Game.Run.Viewport.ToScreen(Gunner.PointController.Aim - new Vector2(3, 0)));
+        Game.SetKey(Key.A, true);
+        Game.WaitUntil(() => !SignOf(other).IsActive, seconds: 5);
+        Game.SetKey(Key.A, false);
+        Game.WaitUntil(() => SignOf(other).IsActive, seconds: 5);
+        Assert.Equal(2, Growls());
+    }
+
+    [Fact]
     public void AGhoulThatCannotGrabShowsNoSignHoweverNearTheGunner()
     {
         var cook = Spawn(Cook, 1.5f);
@@ -47,6 +75,13 @@ public sealed class GrabWarningTests : GhoulField
         }
 
         Assert.False(shown);
+    }
+
+    /// <summary>How often the tone was heard, once the sounds asked for by now have gone out in their batch.</summary>
+    private int Growls()
+    {
+        Game.Wait(0.2);
+        return Game.Host.Sounds.Count(sound => sound == OwnTone);
     }
 
     private static SceneObject SignOf(Monster ghoul) =>
