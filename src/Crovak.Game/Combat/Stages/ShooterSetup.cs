@@ -21,6 +21,12 @@ public sealed class ShooterSetup : Component
     /// <summary>How far beyond the edge of the view an opponent appears.</summary>
     public float arrivalMargin;
 
+    /// <summary>How far past where a wave began the gunner may walk before the signpost calls him back.</summary>
+    /// <remarks>
+    /// Farther on, the end of the street comes into view, and the rest of the wave has to come at him from behind.
+    /// </remarks>
+    public float strayLimit;
+
     /// <summary>The key of the text that tells of the gunner's death.</summary>
     public string deathTextKey = "";
 
@@ -29,6 +35,9 @@ public sealed class ShooterSetup : Component
 
     /// <summary>The x that the gunner has to come near for the fight to go on; none during a wave.</summary>
     public float? Goal { get; private set; }
+
+    /// <summary>Where the gunner stood as the wave that is being fought began; none between waves.</summary>
+    public float? Hold { get; private set; }
 
     /// <summary>How many times the first stage has been entered.</summary>
     public int Round { get; private set; }
@@ -40,7 +49,7 @@ public sealed class ShooterSetup : Component
     /// <summary>Sends no more opponents on this stage.</summary>
     public void StopOpponents()
     {
-        Goal = null;
+        (Goal, Hold) = (null, null);
         StopAllRoutines();
         EnemyFactory.Instance.StopAllRoutines();
     }
@@ -104,7 +113,7 @@ public sealed class ShooterSetup : Component
         {
             Goal = wave.fromX + Doorway.perceptionDistance;
             yield return Wait.Until(() => gunner.Owner.Position.X >= wave.fromX);
-            Goal = null;
+            (Goal, Hold) = (null, gunner.Owner.Position.X);
             foreach (var arrival in Enumerable.Repeat(wave.opponents, Round).SelectMany(all => all))
             {
                 yield return Wait.Seconds(arrival.after);
@@ -115,6 +124,7 @@ public sealed class ShooterSetup : Component
             }
 
             yield return Wait.Until(() => !factory.IsBusy && loader.OpponentTeamList.Count == 0);
+            Hold = null;
         }
 
         OpenExit();

@@ -1,6 +1,10 @@
 namespace Crovak.Combat;
 
 /// <summary>While no opponent is in view, an arrow at the screen's edge shows where the fight goes on.</summary>
+/// <remarks>
+/// Within a wave, once he has walked on past where it began, that is back there: farther on he would see the end of the
+/// street, and the rest of the wave would have to come at him from behind.
+/// </remarks>
 public sealed class Signpost : Component
 {
     public SceneObject? left, right;
@@ -14,13 +18,14 @@ public sealed class Signpost : Component
 
     private int WayFrom(float x)
     {
-        if (Run.Singles.Find<ShooterSetup>()?.Goal is { } goal)
+        var setup = Run.Singles.Find<ShooterSetup>();
+        if (setup?.Goal is { } goal)
         {
             return Math.Abs(goal - x) < Doorway.perceptionDistance ? 0 : Math.Sign(goal - x);
         }
 
         var view = Run.Viewport;
-        int way = 0;
+        var (way, allCome) = (0, true);
         foreach (var opponent in CharacterLoader.Instance.OpponentTeamList)
         {
             float offset = opponent.Owner.Position.X - view.Center.X;
@@ -29,9 +34,11 @@ public sealed class Signpost : Component
                 return 0;
             }
 
-            way = Math.Sign(offset);
+            (way, allCome) = (Math.Sign(offset), allCome && opponent.GroundMovement is not null);
         }
 
-        return way;
+        // Those who walk will come to him anyway; what stands where it is, he has to go to.
+        bool strayed = setup?.Hold is { } hold && x > hold + setup.strayLimit;
+        return strayed && allCome ? -1 : way;
     }
 }
