@@ -375,6 +375,14 @@ def ghoul_growl2():
     return mix((0, 1, snarl.drive(2).low(4000).shape([0, 1, 0.8, 0.9, 0.5, 0])), (0.1, 0.25, bubbles(0.55, 8, 260)))
 
 
+@effect(-17)
+def grab_warning():
+    """A hiss drawn in through the teeth that rises, and a rattle: this one means to take hold. No attack sounds so."""
+    hiss = noise(0.5).band([1800, 2600, 4200, 6500], 5).low(8000).shape([0, 0.4, 0.8, 1, 0.6, 0])
+    rattle = voice(0.35, [230, 300, 380], "iie", size=0.8, rasp=0.45, breath=0.8).flutter([48, 62], 0.9)
+    return mix((0, 0.9, hiss), (0.15, 0.8, rattle.drive(2.5).low(5000).shape([0, 1, 0.8, 0.4, 0])))
+
+
 @effect(-18)
 def ghoul_die1():
     """Groans and drops."""

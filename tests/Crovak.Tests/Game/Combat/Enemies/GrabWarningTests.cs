@@ -63,6 +63,22 @@ public sealed class GrabWarningTests : GhoulField
     }
 
     [Fact]
+    public void TheSignSoundsLikeNoAttackNoArrivalAndNoDeath()
+    {
+        var tables = GameData.Instance;
+        string tone = Spawn(Walker, 9).Owner.Get<GrabWarning>().tone;
+        IEnumerable<string> others =
+        [
+            .. tables.damageBoxDataDictionary.Values.Select(box => box.toneId),
+            .. tables.projectileDataDictionary.Values.Select(projectile => projectile.toneId),
+            .. tables.monsterDataDictionary.Values.SelectMany(row => row.deathTone.Append(row.comein)),
+        ];
+
+        Assert.DoesNotContain(tone, others);
+        Assert.Contains(NorvGameData.Instance.toneAudioClipList, clip => clip.Name == tone);
+    }
+
+    [Fact]
     public void AGhoulThatCannotGrabShowsNoSignHoweverNearTheGunner()
     {
         var cook = Spawn(Cook, 1.5f);
